@@ -1,0 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace TenRoll.Engine.Core;
+
+public static class Alive
+{
+    /// <summary>
+    /// True when the reference is set and its object has not been destroyed. A manager held in a
+    /// static field from a scene that has since been unloaded is not alive.
+    /// </summary>
+    public static bool IsAlive([NotNullWhen(true)] this EngineObject? obj) => obj is not null && !obj.IsDestroyed;
+}

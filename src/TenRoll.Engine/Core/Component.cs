@@ -1,0 +1,48 @@
+using TenRoll.Engine.Hosting;
+
+namespace TenRoll.Engine.Core;
+
+/// <summary>
+/// A piece of an entity. Lifecycle: created (when its entity is first active), enabled and disabled
+/// with its entity and its own flag, destroyed with its entity or on its own.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private bool _enabled = true;
+
+    public Entity Entity { get; internal set; } = null!;
+    public Transform Transform => Entity.Transform;
+    public Host Host => Entity.Host;
+    public string Name => Entity.Name;
+    public string Tag => Entity.Tag;
+
+    internal bool Created { get; set; }
+    internal bool Running { get; private set; }
+
+    /// <summary>Whether the component takes part (ticks, draws, collides) while its entity is active.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (IsDestroyed || !Created || !Entity.ActiveInHierarchy) return;
+            if (value) Host.EnableComponent(this);
+            else Host.DisableComponent(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => Running;
+
+    public T? Get<T>() where T : class => Entity.Get<T>();
+
+    internal void SetRunning(bool running) => Running = running;
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    public override string ToString() => $"{GetType().Name} on {Entity?.Name}";
+}

@@ -1,0 +1,7 @@
+namespace TenRoll.Engine.Core;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+
+namespace TenRoll.Engine.Input;
+
+/// <summary>
+/// What the player does this frame: the pointer, touches, keys, tilt and gyroscope. The backend
+/// and tests feed it through the same calls (<see cref="PressPointer"/>, <see cref="SetTilt"/>, ...);
+/// events queued between frames are applied in order at the start of the next frame, so a press
+/// and a release within one frame are both seen.
+/// </summary>
+public sealed class InputState
+{
+    private const int Buttons = 3;
+    private readonly Queue<InputEvent> _queue = new();
+    private readonly bool[] _held = new bool[Buttons];
+    private readonly bool[] _down = new bool[Buttons];
+    private readonly bool[] _up = new bool[Buttons];
+    private readonly bool[] _keyHeld = new bool[(int)Key.Count];
+    private readonly bool[] _keyDown = new bool[(int)Key.Count];
+    private readonly bool[] _keyUp = new bool[(int)Key.Count];
+    private readonly Dictionary<int, (Vector2 Pos, bool Ended)> _fingers = [];
+    private readonly HashSet<int> _fingersBegan = [];
+    private readonly List<Touch> _touches = [];
+    private readonly List<int> _endedFingers = [];
+    private Vector2 _lastPointer;
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld => _held[0];
+    public bool PointerDown => _down[0];
+    public bool PointerUp => _up[0];
+
+    /// <summary>Sideways tilt, the accelerometer's x reading, −1 to 1.</summary>
+    public float TiltX { get; private set; }
+    public Vector3 Acceleration => new(TiltX, 0f, -1f);
+    public bool HasAccelerometer { get; set; } = true;
+    public bool HasGyroscope { get; set; }
+    public Quaternion GyroAttitude { get; set; } = Quaternion.Identity;
+
+    public IReadOnlyList<Touch> Touches => _touches;
+    public int TouchCount => _touches.Count;
+    public Touch GetTouch(int index) => _touches[index];
+
+    public bool GetMouseButton(int button) => _held[button];
+    public bool GetMouseButtonDown(int button) => _down[button];
+    public bool GetMouseButtonUp(int button) => _up[button];
+    public bool GetKey(Key key) => _keyHeld[(int)key];
+    public bool GetKeyDown(Key key) => _keyDown[(int)key];
+    public bool GetKeyUp(Key key) => _keyUp[(int)key];
+
+    /// <summary>The phone's back key went down this frame (Escape on a desktop).</summary>
+    public bool BackKeyDown => _keyDown[(int)Key.Escape];
+
+    /// <summary>True when real touches drive the touch list; else the mouse buttons stand in.</summary>
+    public bool HasRealTouches { get; private set; }
+
+    public void PressPointer(Vector2 position, int button = 0) => _queue.Enqueue(new InputEvent(EventKind.PointerDown, button, position));
+    public void MovePointer(Vector2 position) => _queue.Enqueue(new InputEvent(EventKind.PointerMove, 0, position));
+    public void ReleasePointer(int button = 0) => _queue.Enqueue(new InputEvent(EventKind.PointerUp, button, default));
+    public void KeyPress(Key key) => _queue.Enqueue(new InputEvent(EventKind.KeyDown, (int)key, default));
+    public void KeyRelease(Key key) => _queue.Enqueue(new InputEvent(EventKind.KeyUp, (int)key, default));
+    public void TouchDown(int finger, Vector2 position) => _queue.Enqueue(new InputEvent(EventKind.TouchDown, finger, position));
+    public void TouchMove(int finger, Vector2 position) => _queue.Enqueue(new InputEvent(EventKind.TouchMove, finger, position));
+    public void TouchUp(int finger) => _queue.Enqueue(new InputEvent(EventKind.TouchUp, finger, default));
+    public void SetTilt(float x) => TiltX = Math.Clamp(x, -1f, 1f);
+
+    /// <summary>Start of a frame: clear the edges, then apply the queued events in order.</summary>
+    internal void BeginFrame()
+    {
+        Array.Clear(_down);
+        Array.Clear(_up);
+        Array.Clear(_keyDown);
+        Array.Clear(_keyUp);
+        _fingersBegan.Clear();
+        _endedFingers.Clear();
+        foreach (var kv in _fingers)
+        {
+            if (kv.Value.Ended) _endedFingers.Add(kv.Key);
+        }
+        foreach (var id in _endedFingers) _fingers.Remove(id);
+        _lastPointer = PointerPosition;
+        while (_queue.Count > 0) Apply(_queue.Dequeue());
+        BuildTouches();
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case EventKind.PointerDown:
+                PointerPosition = e.Position;
+                if (!_held[e.Code]) _down[e.Code] = true;
+                _held[e.Code] = true;
+                break;
+            case EventKind.PointerUp:
+                if (_held[e.Code]) _up[e.Code] = true;
+                _held[e.Code] = false;
+                break;
+            case EventKind.PointerMove:
+                PointerPosition = e.Position;
+                break;
+            case EventKind.KeyDown:
+                if (!_keyHeld[e.Code]) _keyDown[e.Code] = true;
+                _keyHeld[e.Code] = true;
+                break;
+            case EventKind.KeyUp:
+                if (_keyHeld[e.Code]) _keyUp[e.Code] = true;
+                _keyHeld[e.Code] = false;
+                break;
+            case EventKind.TouchDown:
+                HasRealTouches = true;
+                _fingers[e.Code] = (e.Position, false);
+                _fingersBegan.Add(e.Code);
+                break;
+            case EventKind.TouchMove:
+                if (_fingers.ContainsKey(e.Code)) _fingers[e.Code] = (e.Position, false);
+                break;
+            case EventKind.TouchUp:
+                if (_fingers.TryGetValue(e.Code, out var f)) _fingers[e.Code] = (f.Pos, true);
+                break;
+        }
+    }
+
+    private void BuildTouches()
+    {
+        _touches.Clear();
+        if (HasRealTouches)
+        {
+            foreach (var kv in _fingers)
+            {
+                var phase = kv.Value.Ended ? TouchPhase.Ended : _fingersBegan.Contains(kv.Key) ? TouchPhase.Began : TouchPhase.Moved;
+                _touches.Add(new Touch(kv.Key, kv.Value.Pos, phase));
+            }
+            return;
+        }
+        // Without a touchscreen the left button is finger 0 and the right button finger 1.
+        AddButtonTouch(0, 0);
+        AddButtonTouch(1, 1);
+    }
+
+    private void AddButtonTouch(int button, int finger)
+    {
+        if (!_held[button] && !_up[button]) return;
+        var phase = _down[button] ? TouchPhase.Began
+            : !_held[button] ? TouchPhase.Ended
+            : PointerPosition != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary;
+        _touches.Add(new Touch(finger, PointerPosition, phase));
+    }
+
+    private enum EventKind
+    {
+        PointerDown,
+        PointerUp,
+        PointerMove,
+        KeyDown,
+        KeyUp,
+        TouchDown,
+        TouchMove,
+        TouchUp,
+    }
+
+    private readonly record struct InputEvent(EventKind Kind, int Code, Vector2 Position);
+}

@@ -1,0 +1,35 @@
+namespace TenRoll.Engine.Input;
+
+/// <summary>Keyboard keys the game reads; Escape is the phone's back key.</summary>
+public enum Key
+{
+    None = 0,
+    Escape,
+    Enter,
+    Space,
+    Tab,
+    Backspace,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    S,
+    W,
+    Alpha0,
+    Alpha1,
+    Alpha2,
+    Alpha3,
+    Alpha4,
+    Alpha5,
+    Alpha6,
+    Alpha7,
+    Alpha8,
+    Alpha9,
+    F1,
+    F2,
+    F3,
+    F11,
+    Count,
+}

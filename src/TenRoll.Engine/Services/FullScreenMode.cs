@@ -1,0 +1,9 @@
+namespace TenRoll.Engine.Services;
+
+public enum FullScreenMode
+{
+    ExclusiveFullScreen,
+    FullScreenWindow,
+    MaximizedWindow,
+    Windowed,
+}

@@ -1,0 +1,21 @@
+namespace TenRoll.Engine.Services;
+
+/// <summary>
+/// A wall clock that starts at a set time and runs on with the given source of elapsed
+/// seconds (the host's real time); tests move it by hand with <see cref="Set"/> and <see cref="Advance"/>.
+/// </summary>
+public sealed class SettableClock(DateTime start, Func<double>? elapsedSeconds = null) : IWallClock
+{
+    private DateTime _start = start;
+    private double _offset;
+
+    public DateTime Now => _start.AddSeconds(_offset + (elapsedSeconds?.Invoke() ?? 0));
+
+    public void Set(DateTime now)
+    {
+        _start = now;
+        _offset = -(elapsedSeconds?.Invoke() ?? 0);
+    }
+
+    public void Advance(TimeSpan span) => _offset += span.TotalSeconds;
+}

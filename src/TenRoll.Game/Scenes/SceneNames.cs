@@ -1,0 +1,33 @@
+namespace TenRoll.Game.Scenes;
+
+/// <summary>The build's scenes in order: the start scene, the ten games by game id, the results.</summary>
+public static class SceneNames
+{
+    public const string Main = "Main";
+    public const string EndScene = "EndScene";
+
+    /// <summary>Scene names of the games, index = game id − 1.</summary>
+    public static readonly IReadOnlyList<string> Games =
+    [
+        "WitchGame",
+        "Fruit Slice",
+        "ShipGame",
+        "GrillingMeat",
+        "CatchPang",
+        "Ice Tiger",
+        "Basketball",
+        "Mosquito",
+        "CarRace",
+        "Starship",
+    ];
+
+    public static IEnumerable<string> BuildOrder
+    {
+        get
+        {
+            yield return Main;
+            foreach (var g in Games) yield return g;
+            yield return EndScene;
+        }
+    }
+}

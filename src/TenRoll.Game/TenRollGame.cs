@@ -1,0 +1,30 @@
+using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Scenes;
+using TenRoll.Game.Scenes;
+
+namespace TenRoll.Game;
+
+/// <summary>The game as the app and the tests start it: its scene list and its start-up.</summary>
+public static class TenRollGame
+{
+    /// <summary>The scene registry, in build order, with each scene's builder.</summary>
+    public static SceneRegistry CreateScenes()
+    {
+        var registry = new SceneRegistry();
+        foreach (var name in SceneNames.BuildOrder) registry.Add(name, PlaceholderScene.Build);
+        return registry;
+    }
+
+    /// <summary>Installs the game's services on a fresh host, before the first scene loads.</summary>
+    public static void Install(Host host, GameOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(options);
+    }
+
+    /// <summary>App start: the start scene loads and runs its first frame.</summary>
+    public static void Start(Host host)
+    {
+        host.Scenes.LoadNow(SceneNames.Main);
+    }
+}
