@@ -1,5 +1,6 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Input;
+using TenRoll.Engine.Resources;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Scenes;
 using TenRoll.Engine.Services;
@@ -27,6 +28,7 @@ public sealed partial class Host : IDisposable
         Screen = new ScreenService();
         Screen.SetSize(options.ScreenWidth, options.ScreenHeight);
         App = new AppService(Log, options.OpenUrl);
+        Resources = new ResourceRegistry(Log);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this, options.Scenes);
         Prototypes = new Scene(this, "(prototypes)", -1);
@@ -45,6 +47,7 @@ public sealed partial class Host : IDisposable
     public AppService App { get; }
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
+    public ResourceRegistry Resources { get; }
 
     /// <summary>Set by the physics world when it is created.</summary>
     public IPhysicsStepper? PhysicsStepper { get; set; }

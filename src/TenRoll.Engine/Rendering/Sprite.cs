@@ -1,0 +1,13 @@
+namespace TenRoll.Engine.Rendering;
+
+/// <summary>A named picture (or a part of one) that images and world sprites show.</summary>
+public sealed class Sprite(string name, Picture picture)
+{
+    /// <summary>The asset name; scenes compare it (a count-down knows its title sprite by name).</summary>
+    public string Name { get; } = name;
+    public Picture Picture { get; } = picture;
+    public int Width => Picture.Width;
+    public int Height => Picture.Height;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,12 @@
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Engine.UI;
+
+/// <summary>Fades a UI subtree as one: every element below draws at this opacity.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>Whether buttons below it take clicks.</summary>
+    public bool Interactable { get; set; } = true;
+}

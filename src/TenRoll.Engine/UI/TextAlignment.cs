@@ -1,0 +1,14 @@
+namespace TenRoll.Engine.UI;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+    TopLeft,
+    Top,
+    TopRight,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
