@@ -33,6 +33,7 @@ public sealed partial class Host : IDisposable
         Scenes = new SceneManager(this, options.Scenes);
         Prototypes = new Scene(this, "(prototypes)", -1);
         InitTickLists();
+        EngineSystems.Install(this);
     }
 
     public HostOptions Options { get; }

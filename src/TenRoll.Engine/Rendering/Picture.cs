@@ -1,27 +1,48 @@
 namespace TenRoll.Engine.Rendering;
 
 /// <summary>
-/// An image in memory: RGBA bytes, row by row from the top. Generated at start from recipes;
-/// the backend uploads it once as a texture when something first draws it.
+/// A generated image: a size and the drawing steps that make it, in order. Nothing is drawn until
+/// the backend first shows it (headless, never); then it is rasterised once into a texture.
+/// Build one with <see cref="PictureBuilder"/>.
 /// </summary>
 public sealed class Picture
 {
-    public Picture(int width, int height, byte[]? rgba = null)
+    private readonly List<PictureOp> _ops;
+
+    internal Picture(string name, int width, int height, List<PictureOp> ops)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Name = name;
         Width = width;
         Height = height;
-        Pixels = rgba ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size", nameof(rgba));
+        _ops = ops;
     }
 
+    /// <summary>A name for logs and tests (usually the resource path).</summary>
+    public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+    public IReadOnlyList<PictureOp> Ops => _ops;
 
-    /// <summary>Bumped when the pixels change, so the backend uploads them again.</summary>
-    public int Version { get; private set; }
+    /// <summary>True for the stand-in of a missing resource path.</summary>
+    public bool IsPlaceholder { get; internal init; }
 
-    public void MarkChanged() => Version++;
+    /// <summary>Every text the picture writes, in drawing order.</summary>
+    public IEnumerable<string> Texts
+    {
+        get
+        {
+            foreach (var op in _ops)
+            {
+                if (op.Kind == PictureOpKind.Text) yield return op.Text;
+            }
+        }
+    }
+
+    public bool HasText(string text) => Texts.Contains(text, StringComparer.Ordinal);
+
+    public int Count(PictureOpKind kind) => _ops.Count(o => o.Kind == kind);
+
+    public override string ToString() => $"{Name} ({Width}×{Height}, {_ops.Count} steps)";
 }

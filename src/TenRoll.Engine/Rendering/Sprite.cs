@@ -1,8 +1,10 @@
 namespace TenRoll.Engine.Rendering;
 
-/// <summary>A named picture (or a part of one) that images and world sprites show.</summary>
+/// <summary>A named picture that images and world sprites show.</summary>
 public sealed class Sprite(string name, Picture picture)
 {
+    public Sprite(Picture picture) : this(picture.Name, picture) { }
+
     /// <summary>The asset name; scenes compare it (a count-down knows its title sprite by name).</summary>
     public string Name { get; } = name;
     public Picture Picture { get; } = picture;
