@@ -1,13 +1,5 @@
 namespace TenRoll.Engine.Settings;
 
-/// <summary>The type a value was stored under; a read under another type gives the default.</summary>
-public enum SettingType
-{
-    Int,
-    Float,
-    String,
-}
-
 /// <summary>
 /// Persistent key/value store of int, float and string values. Every write is committed
 /// before it returns, so a process killed at any moment keeps every completed write.
@@ -27,6 +19,3 @@ public interface ISettingsStore : IDisposable
     /// <summary>Every stored entry, ordered by key.</summary>
     IReadOnlyList<SettingEntry> Entries();
 }
-
-/// <summary>One stored value with the type it was written under.</summary>
-public readonly record struct SettingEntry(string Key, SettingType Type, object Value);

@@ -1,0 +1,132 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using TenRoll.Engine.Services;
+
+namespace TenRoll.Engine.Settings;
+
+public sealed partial class SqliteSettingsStore
+{
+    public const string FileName = "settings.db";
+
+    private const string CreateTableSql =
+        "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, type TEXT NOT NULL, value)";
+
+    // SQLITE_CORRUPT and SQLITE_NOTADB: the bytes on disk are not a usable database. Other
+    // failures (busy, locked, I/O, no space) say nothing about the file and must not cost
+    // the player their settings.
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    /// <summary>
+    /// Opens the store in <paramref name="dataDir"/>, creating the folder and the file as needed.
+    /// A damaged file is moved aside under a UTC time stamp, with its -wal and -shm files, and
+    /// a fresh store starts; a warning goes to <paramref name="log"/>.
+    /// </summary>
+    /// <exception cref="DataFolderException">The folder cannot be created or written, or the file cannot be opened.</exception>
+    public static SqliteSettingsStore Open(string dataDir, ILog log, TimeProvider? time = null)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        var folder = DataFolder.Prepare(dataDir);
+        var path = Path.Combine(folder, FileName);
+
+        var store = TryOpen(path, out var damage);
+        if (store is not null) return store;
+
+        var stamp = (time ?? TimeProvider.System).GetUtcNow().UtcDateTime
+            .ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = MoveAside(path, stamp);
+        log.Warn($"settings store {path} is damaged ({damage}); moved it aside as {Path.GetFileName(aside)} and started a fresh store");
+
+        return TryOpen(path, out damage)
+            ?? throw new DataFolderException($"settings store {path} cannot be started afresh: {damage}");
+    }
+
+    private static SqliteSettingsStore? TryOpen(string path, out string? damage)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // A pooled handle would keep a damaged file open after it is moved aside.
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            damage = SetUp(connection);
+            if (damage is null) return new SqliteSettingsStore(connection, path);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            damage = e.Message;
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            throw new DataFolderException($"settings store {path} cannot be opened: {e.Message}", e);
+        }
+        catch (Exception)
+        {
+            connection.Dispose();
+            throw;
+        }
+        connection.Dispose();
+        return null;
+    }
+
+    /// <summary>Readies the file; returns why it is damaged, or null when it is fit to use.</summary>
+    private static string? SetUp(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        // WAL keeps a write to one small append and a sync; FULL syncs the log on every
+        // commit, so a committed setting survives a power cut as well as a killed process.
+        command.CommandText = "PRAGMA journal_mode = WAL";
+        command.ExecuteScalar();
+        command.CommandText = "PRAGMA synchronous = FULL";
+        command.ExecuteNonQuery();
+
+        command.CommandText = "PRAGMA quick_check";
+        var check = command.ExecuteScalar() as string;
+        if (check != "ok") return $"integrity check: {check}";
+
+        command.CommandText = CreateTableSql;
+        command.ExecuteNonQuery();
+        return CheckColumns(command);
+    }
+
+    /// <summary>The table must be the store's own: key, type and value, keyed by key.</summary>
+    private static string? CheckColumns(SqliteCommand command)
+    {
+        command.CommandText = "SELECT name, upper(type), pk FROM pragma_table_info('settings') ORDER BY cid";
+        (string Name, string Type, long Key)[] expected = [("key", "TEXT", 1), ("type", "TEXT", 0), ("value", "", 0)];
+        var found = new List<(string Name, string Type, long Key)>();
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read()) found.Add((reader.GetString(0), reader.GetString(1), reader.GetInt64(2)));
+        }
+        if (found.SequenceEqual(expected)) return null;
+        return "its settings table has the columns " + string.Join(", ", found.Select(c => $"{c.Name} {c.Type}".TrimEnd()));
+    }
+
+    /// <summary>Renames the file and its journal files; returns the new name of the file.</summary>
+    private static string MoveAside(string path, string stamp)
+    {
+        var target = $"{path}.damaged-{stamp}";
+        for (var n = 1; File.Exists(target) || File.Exists(target + "-wal"); n++)
+            target = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{stamp}-{n}");
+        try
+        {
+            // Journal files keep their suffix, so the moved file opens with its own log.
+            foreach (var suffix in (string[])["-wal", "-shm"])
+            {
+                if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+            }
+            File.Move(path, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"damaged settings store {path} cannot be moved aside: {e.Message}", e);
+        }
+        return target;
+    }
+}
