@@ -1,0 +1,78 @@
+using Raylib_cs;
+using TenRoll.Engine.Hosting;
+
+namespace TenRoll.Desktop;
+
+/// <summary>
+/// The native window: a resizable 16:9 window with vsync; closing it quits, minimising it sends the
+/// game to the background (its frames are suspended) and restoring it brings the game back.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    private readonly Host _host;
+    private readonly DesktopInput _input = new();
+    private readonly RaylibRenderer _renderer;
+    private int _lastWidth;
+
+    public DesktopWindow(Host host, bool fullscreen)
+    {
+        _host = host;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(1280, 720, "TenRoll");
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
+        Raylib.SetWindowMinSize(320, 180);
+        if (fullscreen) Raylib.ToggleFullscreen();
+        _lastWidth = Raylib.GetScreenWidth();
+        _renderer = new RaylibRenderer();
+        host.Renderer = _renderer;
+        host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public static bool HasDisplay() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>One frame: read the window, step the game (which draws), or idle while minimised.</summary>
+    public void Frame()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            _host.SetPaused(true);
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            Raylib.WaitTime(0.05);
+            return;
+        }
+        _host.SetPaused(false);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        KeepAspect();
+        var dt = Raylib.GetFrameTime();
+        _host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _input.Feed(_host.Input, dt);
+        _host.Step(dt);
+    }
+
+    public void SaveScreenshot(string path) => _renderer.SaveScreenshot(path);
+
+    // The game is laid out for 16:9; a resized window follows its new width.
+    private void KeepAspect()
+    {
+        if (Raylib.IsWindowFullscreen() || !Raylib.IsWindowResized()) return;
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        if (w == _lastWidth) w = h * 16 / 9;
+        _lastWidth = w;
+        if (h != w * 9 / 16) Raylib.SetWindowSize(w, w * 9 / 16);
+    }
+
+    public void Dispose()
+    {
+        _host.Renderer = null;
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

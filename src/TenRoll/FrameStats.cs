@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Text.Json;
+using TenRoll.Engine.Hosting;
+
+namespace TenRoll;
+
+/// <summary>
+/// Collects the simulation cost and the allocations of every frame for the --stats report.
+/// The first frames (scene building, JIT) are left out of the steady-state figures.
+/// </summary>
+public sealed class FrameStats
+{
+    private const int WarmupFrames = 10;
+    private readonly List<double> _frameMs = new(1 << 16);
+    private long _frames;
+    private long _steadyFrames;
+    private long _steadyAllocBytes;
+    private long _allocAtFrameStart;
+    private readonly int _gen0AtStart = GC.CollectionCount(0);
+
+    public long FrameCount => _frames;
+
+    public void BeginFrame() => _allocAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+
+    public void EndFrame(Host host)
+    {
+        var alloc = GC.GetAllocatedBytesForCurrentThread() - _allocAtFrameStart;
+        _frames++;
+        if (_frames <= WarmupFrames) return;
+        _steadyFrames++;
+        _steadyAllocBytes += alloc;
+        if (_frameMs.Count < _frameMs.Capacity) _frameMs.Add(host.LastFrameSimulationTicks * 1000.0 / Stopwatch.Frequency);
+    }
+
+    public string ToJson(string sceneName)
+    {
+        var sorted = _frameMs.ToArray();
+        Array.Sort(sorted);
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("frames", _frames);
+            w.WriteString("scene", sceneName);
+            w.WriteStartObject("frameMs");
+            w.WriteNumber("p50", Math.Round(Percentile(sorted, 0.50), 4));
+            w.WriteNumber("p99", Math.Round(Percentile(sorted, 0.99), 4));
+            w.WriteEndObject();
+            w.WriteNumber("allocBytesPerFrame", _steadyFrames == 0 ? 0 : Math.Round((double)_steadyAllocBytes / _steadyFrames, 1));
+            w.WriteNumber("gen0", GC.CollectionCount(0) - _gen0AtStart);
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    public static double Percentile(double[] sorted, double p)
+    {
+        if (sorted.Length == 0) return 0;
+        var i = (int)Math.Ceiling(p * sorted.Length) - 1;
+        return sorted[Math.Clamp(i, 0, sorted.Length - 1)];
+    }
+}

@@ -1,0 +1,113 @@
+using TenRoll.Desktop;
+using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Services;
+using TenRoll.Engine.Settings;
+using TenRoll.Game;
+
+namespace TenRoll;
+
+/// <summary>Builds the host from the options and runs it headless or in a window until it quits.</summary>
+public static class GameRunner
+{
+    public const float HeadlessFrameSeconds = 1f / 60f;
+
+    public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr)
+    {
+        if (!options.Headless && !DesktopWindow.HasDisplay())
+        {
+            stderr.WriteLine("tenroll: no display found; run with --headless to play without a window");
+            return 1;
+        }
+
+        string dataDir;
+        ISettingsStore store;
+        HostLog log;
+        try
+        {
+            dataDir = DataFolder.Resolve(options.DataDir);
+            log = new HostLog(stderr, Path.Combine(dataDir, "tenroll.log"), false);
+            store = SqliteSettingsStore.Open(dataDir, log);
+        }
+        catch (DataFolderException ex)
+        {
+            stderr.WriteLine($"tenroll: {ex.Message}");
+            return 1;
+        }
+
+        using (log)
+        using (store)
+        {
+            var host = CreateHost(options, store, log);
+            var stats = new FrameStats();
+            DesktopWindow? window = null;
+            try
+            {
+                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen);
+                TenRollGame.Start(host);
+                if (options.Scene is { } scene && scene != host.Scenes.Active.Name)
+                {
+                    if (host.Scenes.Registry.IndexOf(scene) < 0)
+                    {
+                        stderr.WriteLine($"tenroll: no scene named \"{scene}\"");
+                        return CommandLine.BadArguments;
+                    }
+                    Step(host, window, stats);
+                    host.Scenes.Load(scene);
+                }
+                while (!host.App.QuitRequested && (options.Frames is not { } n || stats.FrameCount < n))
+                {
+                    if (window is not null && window.CloseRequested) break;
+                    Step(host, window, stats);
+                }
+
+                // Closing passes through the background first, as on a phone, so the energy is stored.
+                host.SetPaused(true);
+                if (options.Screenshot is { } path) SaveScreenshot(window, path, log);
+                if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
+                if (options.Stats) stdout.WriteLine(stats.ToJson(host.Scenes.Active.Name));
+            }
+            finally
+            {
+                host.Dispose();
+                window?.Dispose();
+            }
+        }
+        return 0;
+    }
+
+    public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log)
+    {
+        Host? host = null;
+        IWallClock clock = new SettableClock(options.Clock ?? DateTime.Now, () => host?.Time.UnscaledTime ?? 0);
+        host = new Host(new HostOptions
+        {
+            Scenes = TenRollGame.CreateScenes(),
+            Settings = store,
+            Seed = options.Seed ?? Environment.TickCount,
+            Log = log,
+            Clock = clock,
+            Headless = options.Headless,
+            OpenUrl = DesktopOpener.Open,
+        });
+        TenRollGame.Install(host, new GameOptions { Autoplay = options.Autoplay, Plays = options.Plays, AdsMode = options.Ads });
+        return host;
+    }
+
+    private static void Step(Host host, DesktopWindow? window, FrameStats stats)
+    {
+        stats.BeginFrame();
+        if (window is null) host.Step(HeadlessFrameSeconds);
+        else window.Frame();
+        stats.EndFrame(host);
+    }
+
+    private static void SaveScreenshot(DesktopWindow? window, string path, ILog log)
+    {
+        if (window is null)
+        {
+            log.Warn("--screenshot needs a window: nothing is drawn headless");
+            return;
+        }
+        window.SaveScreenshot(path);
+    }
+}

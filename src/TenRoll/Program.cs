@@ -1,0 +1,20 @@
+namespace TenRoll;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var (options, code) = CommandLine.Parse(args, Console.Error);
+        if (options is null) return code;
+        try
+        {
+            return GameRunner.Run(options, Console.Out, Console.Error);
+        }
+        catch (Exception ex)
+        {
+            Console.Error.WriteLine($"tenroll: crashed: {ex.GetType().Name}: {ex.Message}");
+            Console.Error.WriteLine(ex.StackTrace);
+            return 1;
+        }
+    }
+}
