@@ -60,11 +60,15 @@ public static class GameRunner
                     Step(host, window, stats);
                 }
 
-                // Closing passes through the background first, as on a phone, so the energy is stored.
-                host.SetPaused(true);
                 if (options.Screenshot is { } path) SaveScreenshot(window, path, log);
+                var lastScene = host.Scenes.Active.Name;
+
+                // Closing passes through the background first, as on a phone, so the energy is
+                // stored; then the scenes end (their components write what they keep on leaving).
+                host.SetPaused(true);
+                host.Dispose();
                 if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
-                if (options.Stats) stdout.WriteLine(stats.ToJson(host.Scenes.Active.Name));
+                if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene));
             }
             finally
             {
