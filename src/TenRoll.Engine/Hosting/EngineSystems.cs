@@ -1,4 +1,5 @@
 using TenRoll.Engine.Rendering;
+using TenRoll.Engine.UI;
 
 namespace TenRoll.Engine.Hosting;
 
@@ -9,5 +10,7 @@ internal static class EngineSystems
     {
         host.Resources.SetPlaceholder(Placeholders.Picture);
         host.Resources.SetPlaceholder(Placeholders.Sprite);
+        host.Ui = new UiSystem(host);
+        host.AddSystem(host.Ui);
     }
 }

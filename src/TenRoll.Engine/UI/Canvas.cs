@@ -10,4 +10,8 @@ public sealed class Canvas : Component
 
     /// <summary>Canvases draw in this order, lowest first; clicks go to the highest first.</summary>
     public int SortOrder { get; set; }
+
+    protected internal override void OnEnable() => Host.Ui.AddCanvas(this);
+
+    protected internal override void OnDisable() => Host.Ui.RemoveCanvas(this);
 }

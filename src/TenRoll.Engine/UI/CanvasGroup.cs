@@ -7,6 +7,9 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1f;
 
-    /// <summary>Whether buttons below it take clicks.</summary>
+    /// <summary>Whether buttons below it take clicks (they still stand in the pointer's way).</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether the elements below it catch the pointer at all.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
 }

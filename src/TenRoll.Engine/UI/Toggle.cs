@@ -10,6 +10,12 @@ public sealed class Toggle : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The pointer is over the toggle (for hover feedback).</summary>
+    public bool IsHovered { get; internal set; }
+
+    /// <summary>The toggle is held down (for press feedback).</summary>
+    public bool IsPressed { get; internal set; }
+
     /// <summary>The check mark shown while the toggle is on.</summary>
     public Entity? Checkmark { get; set; }
 

@@ -1,0 +1,10 @@
+using TenRoll.Engine.UI;
+
+namespace TenRoll.Engine.Hosting;
+
+// The engine's drawing-side systems, reached from any component through its host.
+public sealed partial class Host
+{
+    /// <summary>The UI's layout and pointer routing.</summary>
+    public UiSystem Ui { get; internal set; } = null!;
+}
