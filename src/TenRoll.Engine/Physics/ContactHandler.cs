@@ -1,0 +1,3 @@
+namespace TenRoll.Engine.Physics;
+
+public delegate void ContactHandler(in ContactPair contact);

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Jitter2.LinearMath;
+
+namespace TenRoll.Engine.Physics;
+
+/// <summary>The one place where engine math (System.Numerics) meets Jitter2's math types.</summary>
+/// <remarks>Both use the same component formulas, so a left-handed world needs no flips here.</remarks>
+internal static class JitterConvert
+{
+    public static JVector ToJitter(this Vector3 v) => new(v.X, v.Y, v.Z);
+
+    public static Vector3 ToNumerics(this JVector v) => new(v.X, v.Y, v.Z);
+
+    public static JQuaternion ToJitter(this Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+
+    public static Quaternion ToNumerics(this JQuaternion q) => new(q.X, q.Y, q.Z, q.W);
+
+    public static JMatrix ToJitterMatrix(this Quaternion q) => JMatrix.CreateFromQuaternion(q.ToJitter());
+}

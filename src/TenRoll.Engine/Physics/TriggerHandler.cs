@@ -1,0 +1,3 @@
+namespace TenRoll.Engine.Physics;
+
+public delegate void TriggerHandler(in TriggerPair pair);
