@@ -1,0 +1,142 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Routines;
+using TenRoll.Engine.Services;
+using TenRoll.Engine.UI;
+using TenRoll.Game.Energy;
+
+namespace TenRoll.Game.Flow;
+
+/// <summary>
+/// The sequencer of one play: the random order of the ten games, the position in it, the games
+/// counted for interstitial ads, the roll that reveals the first game, and the main screen's
+/// quit popup. Its state outlives the start scene: the games read and change it through
+/// <see cref="instance"/> while "Main" is gone, and every load of "Main" prepares a new play.
+/// </summary>
+public class GameManager : Behaviour
+{
+    public const string MainPicturePrefix = "Textures/Main/";
+
+    private static readonly string[] MainPictures = MakeMainPictures();
+
+    public static GameManager? instance;
+
+    public Image? mainView;
+    public Entity? popup;
+    public int[] randomNum = [];
+    public int gamePlayNum;
+    public int gameTotalSu = 10;
+    public int countForAdvertising;
+    public float randomTime;
+    public bool choiceGame;
+
+    private readonly WaitRealSeconds _rollStep = new(0.1f);
+
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive() && instance != this)
+        {
+            Host.Destroy(Entity);
+            return;
+        }
+        instance = this;
+        InitGame();
+    }
+
+    protected override void OnEnable() => Host.Log.Info("활성화되니?");
+
+    protected override void OnUpdate()
+    {
+        if (Host.Input.BackKeyDown) popup?.SetActive(true);
+    }
+
+    public void InitGame()
+    {
+        gamePlayNum = 0;
+        randomTime = 10.1f;
+        popup?.SetActive(false);
+        RandomNamberScene();
+    }
+
+    /// <summary>
+    /// Draws the play order by rejection: each position redraws until its id differs from all
+    /// earlier ones, so every id from 1 to <see cref="gameTotalSu"/> comes up exactly once.
+    /// </summary>
+    public void RandomNamberScene()
+    {
+        randomNum = new int[Math.Max(0, gameTotalSu)];
+        if (gameTotalSu < 1) return;
+        for (var i = 0; i < gameTotalSu; i++)
+        {
+            randomNum[i] = Host.Random.Range(1, gameTotalSu + 1);
+            for (var j = 0; j < i; j++)
+            {
+                if (randomNum[j] != randomNum[i]) continue;
+                randomNum[i] = Host.Random.Range(1, gameTotalSu + 1);
+                j = -1;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The roll: 21 pictures a tenth of a real second apart (cards 1 to 10, 1 to 9, 0, 1), then
+    /// the first game's card. Real time, so a stopped game clock does not hold it up.
+    /// </summary>
+    public IEnumerator GameMainTexture()
+    {
+        var t = 0f;
+        while (t <= randomTime)
+        {
+            t += 0.5f;
+            var shown = t <= 5f ? t : t % 5f;
+            ShowMainPicture((int)(2f * shown));
+            ViewChangeSound();
+            yield return _rollStep;
+        }
+        ShowMainPicture(randomNum.Length > gamePlayNum && gamePlayNum >= 0 ? randomNum[gamePlayNum] : 0);
+        choiceGame = true;
+    }
+
+    /// <summary>Loads, a frame later, the scene of the game at that position of the order.</summary>
+    public void SceneMove(int playGameNum)
+    {
+        if (playGameNum < 0 || playGameNum >= randomNum.Length) return;
+        var scene = GameCatalogue.SceneName(randomNum[playGameNum]);
+        if (scene is not null) Host.Scenes.LoadAsync(scene);
+    }
+
+    public void ViewChangeSound()
+    {
+    }
+
+    public void AllBtnOnClick()
+    {
+    }
+
+    public void GameEndUnButtonOnClick() => popup?.SetActive(false);
+
+    /// <summary>Quit from the popup: the energy is stored first, so the next start goes on from here.</summary>
+    public void GameEndOKButtonOnClick()
+    {
+        if (TimeManager.instance is { } energy)
+        {
+            Host.Settings.SetInt(TimeManager.DiamondKey, energy.diamondSu);
+            Host.Settings.SetFloat(TimeManager.OverTimeKey, energy.currFreeTime);
+        }
+        Host.App.Quit();
+    }
+
+    private void ShowMainPicture(int number)
+    {
+        if (mainView is null || number < 0 || number >= MainPictures.Length) return;
+        mainView.Sprite = Host.Resources.Load<Sprite>(MainPictures[number]);
+    }
+
+    private static string[] MakeMainPictures()
+    {
+        var paths = new string[GameCatalogue.GameCount + 1];
+        for (var i = 0; i < paths.Length; i++) paths[i] = MainPicturePrefix + i;
+        return paths;
+    }
+}
