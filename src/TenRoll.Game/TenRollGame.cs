@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.Content;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -12,6 +13,7 @@ public static class TenRollGame
     {
         var registry = new SceneRegistry();
         foreach (var name in SceneNames.BuildOrder) registry.Add(name, PlaceholderScene.Build);
+        registry.Replace(SceneNames.Main, MainScene.Build);
         return registry;
     }
 
@@ -20,6 +22,7 @@ public static class TenRollGame
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
+        MainContent.Register(host.Resources);
     }
 
     /// <summary>App start: the start scene loads and runs its first frame.</summary>

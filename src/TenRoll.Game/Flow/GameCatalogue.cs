@@ -13,16 +13,16 @@ public static class GameCatalogue
     private static readonly GameEntry[] Entries =
     [
         // Game 1's prefix really is "Withc"; only its grade key is spelt "WitchLevel".
-        new(1, "WitchGame", new ResultRecord("Withc", "WitchLevel")),
-        new(2, "Fruit Slice", new ResultRecord("Fruit")),
-        new(3, "ShipGame", new ResultRecord("Ship")),
-        new(4, "GrillingMeat", new ResultRecord("GrillingMeat")),
-        new(5, "CatchPang", new ResultRecord("CatchPang")),
-        new(6, "Ice Tiger", new ResultRecord("IceTiger")),
-        new(7, "Basketball", new ResultRecord("Basketball")),
-        new(8, "Mosquito", new ResultRecord("Mosquito")),
-        new(9, "CarRace", new ResultRecord("CarRace")),
-        new(10, "Starship", new ResultRecord("Starship")),
+        new(1, "WitchGame", new ResultRecord("Withc", "WitchLevel"), "Witch"),
+        new(2, "Fruit Slice", new ResultRecord("Fruit"), "Fruit Slice"),
+        new(3, "ShipGame", new ResultRecord("Ship"), "Ship"),
+        new(4, "GrillingMeat", new ResultRecord("GrillingMeat"), "Grilling Meat"),
+        new(5, "CatchPang", new ResultRecord("CatchPang"), "Catch Pang"),
+        new(6, "Ice Tiger", new ResultRecord("IceTiger"), "Ice Tiger"),
+        new(7, "Basketball", new ResultRecord("Basketball"), "Basketball"),
+        new(8, "Mosquito", new ResultRecord("Mosquito"), "Mosquito"),
+        new(9, "CarRace", new ResultRecord("CarRace"), "Car Race"),
+        new(10, "Starship", new ResultRecord("Starship"), "Starship"),
     ];
 
     /// <summary>Every game, in game-id order.</summary>

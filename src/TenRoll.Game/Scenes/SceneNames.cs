@@ -1,25 +1,15 @@
+using TenRoll.Game.Flow;
+
 namespace TenRoll.Game.Scenes;
 
 /// <summary>The build's scenes in order: the start scene, the ten games by game id, the results.</summary>
 public static class SceneNames
 {
-    public const string Main = "Main";
-    public const string EndScene = "EndScene";
+    public const string Main = GameCatalogue.MainScene;
+    public const string EndScene = GameCatalogue.EndScene;
 
     /// <summary>Scene names of the games, index = game id − 1.</summary>
-    public static readonly IReadOnlyList<string> Games =
-    [
-        "WitchGame",
-        "Fruit Slice",
-        "ShipGame",
-        "GrillingMeat",
-        "CatchPang",
-        "Ice Tiger",
-        "Basketball",
-        "Mosquito",
-        "CarRace",
-        "Starship",
-    ];
+    public static readonly IReadOnlyList<string> Games = [.. GameCatalogue.All.Select(g => g.SceneName)];
 
     public static IEnumerable<string> BuildOrder
     {
