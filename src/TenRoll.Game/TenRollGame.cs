@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class TenRollGame
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         MainContent.Register(host.Resources);
+        if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 
     /// <summary>App start: the start scene loads and runs its first frame.</summary>

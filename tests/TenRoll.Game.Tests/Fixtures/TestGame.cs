@@ -19,7 +19,8 @@ internal sealed class TestGame : IDisposable
     private readonly bool _ownsFolder;
     private bool _hostDisposed;
 
-    public TestGame(int seed = 7, DateTime? now = null, string? dataDir = null, int width = 1280, int height = 720)
+    public TestGame(int seed = 7, DateTime? now = null, string? dataDir = null, int width = 1280, int height = 720,
+        bool autoplay = false)
     {
         _ownsFolder = dataDir is null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "tenroll-tests-" + Guid.NewGuid().ToString("N"));
@@ -40,7 +41,7 @@ internal sealed class TestGame : IDisposable
         {
             RethrowExceptions = true,
         };
-        TenRollGame.Install(Host, new GameOptions());
+        TenRollGame.Install(Host, new GameOptions { Autoplay = autoplay });
     }
 
     public string DataDir { get; }
@@ -60,11 +61,11 @@ internal sealed class TestGame : IDisposable
     }
 
     /// <summary>The app quits as the desktop does (through the background), and starts again later.</summary>
-    public TestGame Restart(TimeSpan away, int seed = 8)
+    public TestGame Restart(TimeSpan away, int seed = 8, bool autoplay = false)
     {
         Host.Step(0f); // a last frame with no time in it: what the test set stays as it is
         Host.SetPaused(true);
-        var next = new TestGame(seed, Clock.Now + away, DataDir);
+        var next = new TestGame(seed, Clock.Now + away, DataDir, autoplay: autoplay);
         DisposeHost();
         return next;
     }

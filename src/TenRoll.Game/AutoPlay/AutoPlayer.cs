@@ -1,0 +1,46 @@
+using TenRoll.Engine.Hosting;
+
+namespace TenRoll.Game.AutoPlay;
+
+/// <summary>
+/// The built-in player (--autoplay): each scene that it knows gets its own player, which taps
+/// the screen as a person would. Scenes it does not know it leaves alone.
+/// </summary>
+public sealed class AutoPlayer : IFrameSystem
+{
+    private readonly Host _host;
+    private readonly Dictionary<string, IScenePlayer> _players = new(StringComparer.Ordinal);
+    private readonly Tapper _tapper;
+    private Engine.Scenes.Scene? _scene;
+    private IScenePlayer? _current;
+
+    public AutoPlayer(Host host)
+    {
+        _host = host;
+        _tapper = new Tapper(host);
+    }
+
+    public static AutoPlayer Install(Host host, GameOptions options)
+    {
+        var player = new AutoPlayer(host);
+        player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
+        host.AddSystem(player);
+        return player;
+    }
+
+    public void Add(string sceneName, IScenePlayer player) => _players[sceneName] = player;
+
+    void IFrameSystem.BeforeUpdate()
+    {
+        var scene = _host.Scenes.Active;
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _tapper.Reset();
+            _current = _players.GetValueOrDefault(scene.Name);
+            _current?.Begin(_host);
+        }
+        _tapper.Step();
+        _current?.Step(_host, _tapper);
+    }
+}
