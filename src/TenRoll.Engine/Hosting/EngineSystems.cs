@@ -10,7 +10,11 @@ internal static class EngineSystems
     {
         host.Resources.SetPlaceholder(Placeholders.Picture);
         host.Resources.SetPlaceholder(Placeholders.Sprite);
+        host.Resources.SetPlaceholder(Placeholders.Material);
+        host.Resources.SetPlaceholder(path => MeshBuilder.Primitive(PrimitiveType.Cube));
         host.Ui = new UiSystem(host);
         host.AddSystem(host.Ui);
+        host.Render = new RenderWorld(host);
+        host.AddSystem(host.Render);
     }
 }

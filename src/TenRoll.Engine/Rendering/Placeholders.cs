@@ -15,4 +15,8 @@ public static class Placeholders
     }
 
     public static Sprite Sprite(string path) => new(path, Picture(path));
+
+    /// <summary>A glowing magenta checker, unmissable in any light.</summary>
+    public static Material Material(string path) =>
+        new(path, Magenta) { Texture = Picture(path), EmissionColor = new Color(0.4f, 0f, 0.4f) };
 }
