@@ -38,7 +38,9 @@ public abstract class Behaviour : Component
     {
         var method = FindRoutineMethod(methodName, argument is not null)
             ?? throw new MissingMethodException(GetType().Name, methodName);
-        var args = method.GetParameters().Length == 0 ? null : new[] { argument };
+        var parameters = method.GetParameters();
+        object?[]? args = parameters.Length == 0 ? null
+            : [argument ?? (parameters[0].HasDefaultValue ? parameters[0].DefaultValue : null)];
         var enumerator = (IEnumerator)method.Invoke(this, args)!;
         return StartRoutine(enumerator, methodName);
     }
@@ -57,9 +59,13 @@ public abstract class Behaviour : Component
     /// <summary>Stops every routine of this behaviour, the nested ones included.</summary>
     public void StopAllRoutines()
     {
-        for (var i = _routines.Count - 1; i >= 0; i--)
+        // All are marked first, so that no routine resumes when the one it waits for ends.
+        for (var i = 0; i < _routines.Count; i++) _routines[i].MarkDone();
+        while (_routines.Count > 0)
         {
-            if (i < _routines.Count) _routines[i].Stop();
+            var last = _routines[^1];
+            _routines.RemoveAt(_routines.Count - 1);
+            last.Release();
         }
     }
 
@@ -91,15 +97,19 @@ public abstract class Behaviour : Component
 
     private bool IsAlive() => !IsDestroyed;
 
+    // Walks up the bases too: a private routine of a shared base class is not listed on the subclass.
     private MethodInfo? FindRoutineMethod(string name, bool withArgument)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (var m in GetType().GetMethods(flags))
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = GetType(); type is not null && type != typeof(Behaviour); type = type.BaseType)
         {
-            if (m.Name != name || !typeof(IEnumerator).IsAssignableFrom(m.ReturnType)) continue;
-            var count = m.GetParameters().Length;
-            if (count == (withArgument ? 1 : 0) || (!withArgument && count == 1 && m.GetParameters()[0].HasDefaultValue))
-                return m;
+            foreach (var m in type.GetMethods(flags))
+            {
+                if (m.Name != name || !typeof(IEnumerator).IsAssignableFrom(m.ReturnType)) continue;
+                var count = m.GetParameters().Length;
+                if (count == (withArgument ? 1 : 0) || (!withArgument && count == 1 && m.GetParameters()[0].HasDefaultValue))
+                    return m;
+            }
         }
         return null;
     }

@@ -137,7 +137,12 @@ public sealed partial class Host
             if (c.IsDestroyed) continue;
             if (active)
             {
-                if (!c.Created) { if (_constructDepth == 0) CreateComponent(c); }
+                if (!c.Created)
+                {
+                    // Inside a construction scope it wakes with the rest when the scope closes.
+                    if (_constructDepth == 0) CreateComponent(c);
+                    else _pendingCreate.Add(c);
+                }
                 else if (c.Enabled) EnableComponent(c);
             }
             else

@@ -96,7 +96,7 @@ public sealed class Routine
                 return true;
             case Routine other:
                 if (other.IsDone) return false;
-                if (other._waiter is not null) throw new InvalidOperationException("A routine can be awaited by one routine at a time");
+                if (other._waiter is { IsDone: false }) throw new InvalidOperationException("A routine can be awaited by one routine at a time");
                 other._waiter = this;
                 _child = other.Owner == Owner ? other : null;
                 Kind = WaitKind.Routine;
@@ -117,9 +117,16 @@ public sealed class Routine
 
     private void Finish()
     {
+        Owner.Forget(this);
+        Release();
+    }
+
+    /// <summary>Ends the routine and lets a routine waiting for it go on; the owner's list is the caller's.</summary>
+    internal void Release()
+    {
         IsDone = true;
         Kind = WaitKind.None;
-        Owner.Forget(this);
+        _child = null;
         var waiter = _waiter;
         _waiter = null;
         if (waiter is { IsDone: false } && waiter.Kind == WaitKind.Routine)
