@@ -28,6 +28,11 @@ public sealed partial class Host
     /// <summary>Physics steps taken in the last frame.</summary>
     public int LastFramePhysicsSteps { get; private set; }
 
+    // How many behaviours each tick list holds, so tests can see who costs a call per frame.
+    internal int UpdateListCount => _update.Count;
+    internal int FixedListCount => _fixed.Count;
+    internal int LateListCount => _late.Count;
+
     private void InitTickLists()
     {
         _update = new TickList(UpdateSlot);
