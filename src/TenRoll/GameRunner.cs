@@ -24,8 +24,9 @@ public static class GameRunner
         HostLog log;
         try
         {
-            dataDir = DataFolder.Resolve(options.DataDir);
-            log = new HostLog(stderr, Path.Combine(dataDir, "tenroll.log"), false);
+            // The folder is made (and checked) before the log file is opened in it.
+            dataDir = DataFolder.Prepare(DataFolder.Resolve(options.DataDir));
+            log = OpenLog(stderr, dataDir);
             store = SqliteSettingsStore.Open(dataDir, log);
         }
         catch (DataFolderException ex)
@@ -77,6 +78,19 @@ public static class GameRunner
             }
         }
         return 0;
+    }
+
+    private static HostLog OpenLog(TextWriter stderr, string dataDir)
+    {
+        var path = Path.Combine(dataDir, "tenroll.log");
+        try
+        {
+            return new HostLog(stderr, path, false);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"log file {path} cannot be written: {ex.Message}", ex);
+        }
     }
 
     public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log)

@@ -25,7 +25,7 @@ public sealed class TestHost : IDisposable
         Directory.CreateDirectory(DataDir);
         Log = HostLog.Capturing();
         Clock = new SettableClock(now ?? new DateTime(2024, 5, 1, 12, 0, 0));
-        Settings = new MemorySettingsStore();
+        Settings = SqliteSettingsStore.Open(DataDir, Log);
         var registry = new SceneRegistry();
         foreach (var name in new[] { Main, First, Second }) registry.Add(name, scene => Build(scene));
         Host = new Host(new HostOptions { Scenes = registry, Settings = Settings, Seed = seed, Log = Log, Clock = Clock })
@@ -37,7 +37,7 @@ public sealed class TestHost : IDisposable
     public Host Host { get; }
     public HostLog Log { get; }
     public SettableClock Clock { get; }
-    public ISettingsStore Settings { get; }
+    public SqliteSettingsStore Settings { get; }
     public string DataDir { get; }
 
     /// <summary>Sets what a scene holds when it loads.</summary>
