@@ -1,10 +1,42 @@
 namespace TenRoll.Bench;
 
+/// <summary>
+/// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window]: one JSON line
+/// per benchmark on stdout; notes go to stderr.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine($"tenroll-bench: no benchmark named \"{string.Join(' ', args)}\"");
-        return 2;
+        var window = args.Contains("--window");
+        var names = args.Where(a => a != "--window").ToList();
+        var all = BenchmarkCatalog.All();
+        var known = string.Join(", ", BenchmarkCatalog.Names(all));
+        if (names.Count == 0 || names.Any(n => n.StartsWith('-')))
+        {
+            Console.Error.WriteLine($"usage: TenRoll.Bench NAME...|all [--window] (benchmarks: {known})");
+            return 2;
+        }
+        if (names.Contains("all")) names = [.. BenchmarkCatalog.Names(all)];
+
+        var chosen = new List<Benchmark>();
+        foreach (var name in names.Distinct())
+        {
+            var bench = BenchmarkCatalog.Pick(all, name, window);
+            if (bench is null)
+            {
+                Console.Error.WriteLine($"tenroll-bench: no benchmark named \"{name}\" (benchmarks: {known})");
+                return 2;
+            }
+            chosen.Add(bench);
+        }
+
+        var options = new BenchOptions(window);
+        foreach (var bench in chosen)
+        {
+            if (window && !bench.Windowed) Console.Error.WriteLine($"tenroll-bench: {bench.Name} has no window variant; measured headless");
+            using (bench) Console.WriteLine(BenchRunner.Run(bench, options).ToJson());
+        }
+        return 0;
     }
 }

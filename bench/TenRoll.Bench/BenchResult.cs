@@ -1,0 +1,28 @@
+using System.Text;
+using System.Text.Json;
+
+namespace TenRoll.Bench;
+
+/// <summary>One benchmark's figures; allocation is per frame (or step) in the steady state.</summary>
+public sealed record BenchResult(string Name, double P50Ms, double P99Ms, double AllocBytes)
+{
+    public double? Fps { get; init; }
+    public double? RefFps { get; init; }
+
+    public string ToJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("name", Name);
+            w.WriteNumber("p50Ms", Math.Round(P50Ms, 4));
+            w.WriteNumber("p99Ms", Math.Round(P99Ms, 4));
+            w.WriteNumber("allocBytes", Math.Round(AllocBytes, 1));
+            if (Fps is { } fps) w.WriteNumber("fps", Math.Round(fps, 1));
+            if (RefFps is { } refFps) w.WriteNumber("refFps", Math.Round(refFps, 1));
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace TenRoll.Bench;
+
+/// <summary>Warms a benchmark up, then times and weighs each measured frame on its own.</summary>
+public static class BenchRunner
+{
+    public static BenchResult Run(Benchmark bench, BenchOptions options)
+    {
+        bench.Setup(options);
+        for (var i = 0; i < bench.WarmupFrames; i++) bench.Frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        var frames = bench.MeasuredFrames;
+        var ms = new double[frames];
+        long allocated = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            bench.Frame();
+            var end = Stopwatch.GetTimestamp();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            ms[i] = (end - start) * 1000.0 / Stopwatch.Frequency;
+        }
+        Array.Sort(ms);
+        var result = new BenchResult(bench.Name, Percentile(ms, 0.50), Percentile(ms, 0.99), (double)allocated / frames);
+        return bench.Complete(result);
+    }
+
+    public static double Percentile(double[] sorted, double p)
+    {
+        if (sorted.Length == 0) return 0;
+        var i = (int)Math.Ceiling(p * sorted.Length) - 1;
+        return sorted[Math.Clamp(i, 0, sorted.Length - 1)];
+    }
+}

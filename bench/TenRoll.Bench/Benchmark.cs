@@ -1,0 +1,28 @@
+namespace TenRoll.Bench;
+
+/// <summary>
+/// One benchmark: set up once, then one frame (or physics step) per <see cref="Frame"/>. Every
+/// non-abstract subclass in this assembly is found by its <see cref="Name"/>, so adding a
+/// benchmark is adding one file. A windowed variant is a second class with the same name and
+/// <see cref="Windowed"/> set; --window picks it. Constructors do nothing: the work is in Setup.
+/// </summary>
+public abstract class Benchmark : IDisposable
+{
+    public abstract string Name { get; }
+
+    public virtual int WarmupFrames => 300;
+    public virtual int MeasuredFrames => 3000;
+
+    /// <summary>Measures a real window (run with --window, under a display).</summary>
+    public virtual bool Windowed => false;
+
+    public abstract void Setup(BenchOptions options);
+
+    /// <summary>The measured work of one frame or step.</summary>
+    public abstract void Frame();
+
+    /// <summary>Adds what only the benchmark knows (a window's fps and the reference rate).</summary>
+    public virtual BenchResult Complete(BenchResult measured) => measured;
+
+    public virtual void Dispose() => GC.SuppressFinalize(this);
+}
