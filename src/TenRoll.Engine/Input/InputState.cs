@@ -18,7 +18,8 @@ public sealed class InputState
     private readonly bool[] _keyHeld = new bool[(int)Key.Count];
     private readonly bool[] _keyDown = new bool[(int)Key.Count];
     private readonly bool[] _keyUp = new bool[(int)Key.Count];
-    private readonly Dictionary<int, (Vector2 Pos, bool Ended)> _fingers = [];
+    private readonly Dictionary<int, (Vector2 Pos, FingerState State)> _fingers = [];
+    private readonly bool[] _tapEnds = new bool[Buttons];
     private readonly HashSet<int> _fingersBegan = [];
     private readonly List<Touch> _touches = [];
     private readonly List<int> _endedFingers = [];
@@ -74,9 +75,15 @@ public sealed class InputState
         _endedFingers.Clear();
         foreach (var kv in _fingers)
         {
-            if (kv.Value.Ended) _endedFingers.Add(kv.Key);
+            if (kv.Value.State != FingerState.Down) _endedFingers.Add(kv.Key);
         }
-        foreach (var id in _endedFingers) _fingers.Remove(id);
+        foreach (var id in _endedFingers)
+        {
+            // A tap that began and ended in one frame shows as ended in the next one.
+            var f = _fingers[id];
+            if (f.State == FingerState.EndsNextFrame) _fingers[id] = (f.Pos, FingerState.Ended);
+            else _fingers.Remove(id);
+        }
         _lastPointer = PointerPosition;
         while (_queue.Count > 0) Apply(_queue.Dequeue());
         BuildTouches();
@@ -108,14 +115,15 @@ public sealed class InputState
                 break;
             case EventKind.TouchDown:
                 HasRealTouches = true;
-                _fingers[e.Code] = (e.Position, false);
+                _fingers[e.Code] = (e.Position, FingerState.Down);
                 _fingersBegan.Add(e.Code);
                 break;
             case EventKind.TouchMove:
-                if (_fingers.ContainsKey(e.Code)) _fingers[e.Code] = (e.Position, false);
+                if (_fingers.TryGetValue(e.Code, out var moved) && moved.State == FingerState.Down) _fingers[e.Code] = (e.Position, FingerState.Down);
                 break;
             case EventKind.TouchUp:
-                if (_fingers.TryGetValue(e.Code, out var f)) _fingers[e.Code] = (f.Pos, true);
+                if (_fingers.TryGetValue(e.Code, out var f) && f.State == FingerState.Down)
+                    _fingers[e.Code] = (f.Pos, _fingersBegan.Contains(e.Code) ? FingerState.EndsNextFrame : FingerState.Ended);
                 break;
         }
     }
@@ -127,7 +135,8 @@ public sealed class InputState
         {
             foreach (var kv in _fingers)
             {
-                var phase = kv.Value.Ended ? TouchPhase.Ended : _fingersBegan.Contains(kv.Key) ? TouchPhase.Began : TouchPhase.Moved;
+                var phase = _fingersBegan.Contains(kv.Key) ? TouchPhase.Began
+                    : kv.Value.State == FingerState.Ended ? TouchPhase.Ended : TouchPhase.Moved;
                 _touches.Add(new Touch(kv.Key, kv.Value.Pos, phase));
             }
             return;
@@ -139,10 +148,18 @@ public sealed class InputState
 
     private void AddButtonTouch(int button, int finger)
     {
-        if (!_held[button] && !_up[button]) return;
-        var phase = _down[button] ? TouchPhase.Began
-            : !_held[button] ? TouchPhase.Ended
-            : PointerPosition != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary;
+        var tapEnds = _tapEnds[button];
+        _tapEnds[button] = false;
+        TouchPhase phase;
+        if (_down[button])
+        {
+            phase = TouchPhase.Began;
+            // Pressed and released within the frame: the touch ends in the next frame.
+            _tapEnds[button] = !_held[button];
+        }
+        else if (_held[button]) phase = PointerPosition != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary;
+        else if (_up[button] || tapEnds) phase = TouchPhase.Ended;
+        else return;
         _touches.Add(new Touch(finger, PointerPosition, phase));
     }
 
@@ -156,6 +173,13 @@ public sealed class InputState
         TouchDown,
         TouchMove,
         TouchUp,
+    }
+
+    private enum FingerState
+    {
+        Down,
+        EndsNextFrame,
+        Ended,
     }
 
     private readonly record struct InputEvent(EventKind Kind, int Code, Vector2 Position);

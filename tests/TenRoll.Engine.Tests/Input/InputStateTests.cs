@@ -35,6 +35,30 @@ public sealed class InputStateTests : IDisposable
         Assert.Equal((false, false, false, false), (_input.PointerDown, _input.PointerUp, _input.BackKeyDown, _input.GetKey(Key.Escape)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_within_one_frame_is_a_touch_that_begins_then_ends_in_the_next_frame(bool realTouch)
+    {
+        if (realTouch)
+        {
+            _input.TouchDown(0, new Vector2(8, 8));
+            _input.TouchUp(0);
+        }
+        else
+        {
+            _input.PressPointer(new Vector2(8, 8));
+            _input.ReleasePointer();
+        }
+        var phases = new List<TouchPhase?>();
+        for (var i = 0; i < 3; i++)
+        {
+            _t.Frames(1);
+            phases.Add(_input.TouchCount == 0 ? null : _input.GetTouch(0).Phase);
+        }
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, null], phases);
+    }
+
     [Fact]
     public void Without_a_touchscreen_the_mouse_buttons_are_touches()
     {
