@@ -88,5 +88,6 @@ public sealed partial class Host : IDisposable
         UnloadScene(Scenes.Active);
         UnloadScene(Scenes.Survivors);
         UnloadScene(Prototypes);
+        DisposePhysics();
     }
 }

@@ -6,6 +6,21 @@ public sealed partial class JitterWorld
     /// <summary>Tells the contacts and trigger entries of the last step, skipping shapes gone since.</summary>
     public void RaiseEvents()
     {
+        try
+        {
+            RaiseAll();
+        }
+        finally
+        {
+            _enters.Clear();
+            _begins.Clear();
+            _ends.Clear();
+            _exits.Clear();
+        }
+    }
+
+    private void RaiseAll()
+    {
         for (int i = 0; i < _enters.Count; i++)
         {
             var pair = _enters[i];
@@ -29,10 +44,5 @@ public sealed partial class JitterWorld
             var pair = _exits[i];
             if (pair.A.IsActive && pair.B.IsActive) TriggerExited?.Invoke(pair);
         }
-
-        _enters.Clear();
-        _begins.Clear();
-        _ends.Clear();
-        _exits.Clear();
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class JitterWorld
         switch (g.Kind)
         {
             case ShapeKind.Box: return MathF.Min(g.Size.X, MathF.Min(g.Size.Y, g.Size.Z));
+            case ShapeKind.Mesh when g.Vertices is null:
+                return float.PositiveInfinity;
             case ShapeKind.Mesh:
                 var min = new System.Numerics.Vector3(float.MaxValue);
                 var max = new System.Numerics.Vector3(float.MinValue);

@@ -46,7 +46,8 @@ public sealed partial class JitterWorld
     private bool FilterRayCandidate(IDynamicTreeProxy proxy)
     {
         if (proxy is not RigidBodyShape part || !_shapeByPart.TryGetValue(part.ShapeId, out var shape)) return false;
-        if ((_rayMask & (1 << shape.Layer)) == 0 || (shape.IsTrigger && !_rayHitsTriggers)) return false;
+        int layer = shape.Owner is ILayered owner ? owner.Layer : shape.Layer;
+        if ((uint)layer > 31 || (_rayMask & (1 << layer)) == 0 || (shape.IsTrigger && !_rayHitsTriggers)) return false;
         if (RayTests.Cast(shape, part, _rayOrigin, _rayDirection, out float distance, out var normal) &&
             (distance < _bestDistance || (distance == _bestDistance && _bestShape is null)))
         {

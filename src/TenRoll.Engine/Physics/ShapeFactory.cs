@@ -12,6 +12,7 @@ internal static class ShapeFactory
         ShapeKind.Box => [Wrap(new BoxShape(g.Size.ToJitter()), position, rotation)],
         ShapeKind.Sphere => [Wrap(new SphereShape(g.Radius), position, rotation)],
         ShapeKind.Capsule => [Wrap(new CapsuleShape(g.Radius, CapsuleLength(g)), position, rotation * CapsuleAxis(g.Direction))],
+        _ when g.Vertices is null => [],
         _ => triangles ? Triangles(g, position, rotation) : [Hull(g, position, rotation)],
     };
 

@@ -42,6 +42,9 @@ public readonly struct ShapeGeometry
     /// <summary>A convex mesh collides as the hull of its vertices; a dynamic mesh is always convex.</summary>
     public bool Convex { get; }
 
+    /// <summary>A mesh not yet given: a shape of this form touches nothing.</summary>
+    public static ShapeGeometry Nothing => new(ShapeKind.Mesh, Vector3.Zero, 0, 0, 1, null, null, true);
+
     public static ShapeGeometry Box(Vector3 size) => new(ShapeKind.Box, Vector3.Abs(size), 0, 0, 1, null, null, true);
 
     public static ShapeGeometry Sphere(float radius) => new(ShapeKind.Sphere, Vector3.Zero, MathF.Abs(radius), 0, 1, null, null, true);
@@ -76,7 +79,7 @@ public readonly struct ShapeGeometry
                 float across = Direction == 0 ? MathF.Max(s.Y, s.Z) : Direction == 1 ? MathF.Max(s.X, s.Z) : MathF.Max(s.X, s.Y);
                 return Capsule(Radius * across, Height * axis, Direction);
             default:
-                if (s == Vector3.One) return this;
+                if (s == Vector3.One || Vertices is null) return this;
                 var scaled = new Vector3[Vertices!.Length];
                 for (int i = 0; i < scaled.Length; i++) scaled[i] = Vertices[i] * scale;
                 return Mesh(scaled, Indices!, Convex);
