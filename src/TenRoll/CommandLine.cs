@@ -14,10 +14,10 @@ public static class CommandLine
     {
         var scene = new Option<string?>("--scene") { Description = "Start in this scene (after the start scene's first frame)" };
         var headless = new Option<bool>("--headless") { Description = "No window and no sound; frames back to back at 1/60 s" };
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames, as a window close does" };
+        var frames = WholeNumber("--frames", "Quit after this many frames, as a window close does");
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play" };
-        var plays = new Option<int?>("--plays") { Description = "Whole plays for the built-in player (default 1)" };
-        var seed = new Option<int?>("--seed") { Description = "Fix every random draw" };
+        var plays = WholeNumber("--plays", "Whole plays for the built-in player (default 1)");
+        var seed = WholeNumber("--seed", "Fix every random draw");
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder of settings.db and tenroll.log" };
         var clock = new Option<string?>("--clock") { Description = "Start the wall clock at \"yyyy-MM-dd HH:mm:ss\"" };
         var printSettings = new Option<bool>("--print-settings") { Description = "At quit, print the settings store as one JSON line" };
@@ -64,6 +64,18 @@ public static class CommandLine
         }
         return (options, 0);
     }
+
+    private static Option<int?> WholeNumber(string name, string description) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+            result.AddError($"{name} needs a whole number, not \"{text}\"");
+            return null;
+        },
+    };
 
     private static (AppOptions?, int) Fail(TextWriter error, string message)
     {
