@@ -22,13 +22,19 @@ public sealed partial class JitterWorld : IDisposable
     {
         _world = new World();
         _world.BroadPhaseFilter = new TriggerPairFilter(this);
-        _rayFilter = FilterRayCandidate;
     }
 
     public Vector3 Gravity
     {
         get => _world.Gravity.ToNumerics();
         set => _world.Gravity = value.ToJitter();
+    }
+
+    /// <summary>Whether bodies that have come to rest may sleep (skipped by the solver until touched).</summary>
+    public bool AllowSleep
+    {
+        get => _world.AllowDeactivation;
+        set => _world.AllowDeactivation = value;
     }
 
     /// <summary>A kinematic move longer than this within one step is a jump, not a push.</summary>

@@ -27,6 +27,13 @@ public sealed partial class PhysicsWorld : IPhysicsStepper, IDisposable
         set => _world.Gravity = value;
     }
 
+    /// <summary>Whether bodies at rest may sleep; on by default.</summary>
+    public bool AllowSleep
+    {
+        get => _world.AllowSleep;
+        set => _world.AllowSleep = value;
+    }
+
     /// <summary>The adapter over Jitter2 that this service drives.</summary>
     internal JitterWorld Simulation => _world;
 

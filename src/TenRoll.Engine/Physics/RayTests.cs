@@ -14,7 +14,8 @@ internal static class RayTests
     {
         var body = shape.Body.Rigid;
         var bodyRotation = body.Orientation.ToNumerics();
-        var center = body.Position.ToNumerics() + Vector3.Transform(shape.LocalPosition, bodyRotation);
+        var center = body.Position.ToNumerics();
+        if (shape.LocalPosition != Vector3.Zero) center += Vector3.Transform(shape.LocalPosition, bodyRotation);
         var g = shape.Geometry;
         switch (g.Kind)
         {
