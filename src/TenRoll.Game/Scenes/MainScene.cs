@@ -52,10 +52,11 @@ public static class MainScene
         UiKit.Button(startView, "StartButton", "START", Vector2.Zero, new Vector2(520, 150), Go, ui.GameStartBtnOnClick, 80);
 
         ui.diamondPan = DiamondPanel(canvas, resources.Load<Sprite>(MainContent.Diamond));
-        sequencer.popup = QuitPopup(canvas, sequencer);
+        // The quit popup comes last so that it lies over the notice when both are up.
         var panel = MainNotice.Build(canvas, notice, sequencer);
         energy.eventPopup = panel;
         notice.eventPopup = panel;
+        sequencer.popup = QuitPopup(canvas, sequencer);
     }
 
     private static Entity DiamondPanel(Entity canvas, Sprite? diamond)
