@@ -26,22 +26,25 @@ public sealed partial class SqliteSettingsStore
     public static SqliteSettingsStore Open(string dataDir, ILog log, TimeProvider? time = null)
     {
         ArgumentNullException.ThrowIfNull(log);
-        var folder = DataFolder.Prepare(dataDir);
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(DataFolder.Prepare(dataDir), FileName);
 
-        var store = TryOpen(path, out var damage);
+        var store = TryOpen(path, out var damaged, out var damage);
         if (store is not null) return store;
 
         var stamp = (time ?? TimeProvider.System).GetUtcNow().UtcDateTime
             .ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = MoveAside(path, stamp);
+        var aside = MoveAside(path, stamp, damaged!);
         log.Warn($"settings store {path} is damaged ({damage}); moved it aside as {Path.GetFileName(aside)} and started a fresh store");
 
-        return TryOpen(path, out damage)
-            ?? throw new DataFolderException($"settings store {path} cannot be started afresh: {damage}");
+        store = TryOpen(path, out damaged, out damage);
+        damaged?.Dispose();
+        return store ?? throw new DataFolderException($"settings store {path} cannot be started afresh: {damage}");
     }
 
-    private static SqliteSettingsStore? TryOpen(string path, out string? damage)
+    /// <summary>
+    /// The store, or null with the still open connection to the damaged file and the reason.
+    /// </summary>
+    private static SqliteSettingsStore? TryOpen(string path, out SqliteConnection? damaged, out string? damage)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -54,7 +57,11 @@ public sealed partial class SqliteSettingsStore
         {
             connection.Open();
             damage = SetUp(connection);
-            if (damage is null) return new SqliteSettingsStore(connection, path);
+            if (damage is null)
+            {
+                damaged = null;
+                return new SqliteSettingsStore(connection, path);
+            }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -70,7 +77,8 @@ public sealed partial class SqliteSettingsStore
             connection.Dispose();
             throw;
         }
-        connection.Dispose();
+        damaged = connection;
+        damage = damage.ReplaceLineEndings(" ");
         return null;
     }
 
@@ -108,24 +116,36 @@ public sealed partial class SqliteSettingsStore
         return "its settings table has the columns " + string.Join(", ", found.Select(c => $"{c.Name} {c.Type}".TrimEnd()));
     }
 
-    /// <summary>Renames the file and its journal files; returns the new name of the file.</summary>
-    private static string MoveAside(string path, string stamp)
+    /// <summary>
+    /// Moves the file and its journal files aside and closes <paramref name="damaged"/>;
+    /// returns the new name of the file.
+    /// </summary>
+    private static string MoveAside(string path, string stamp, SqliteConnection damaged)
     {
         var target = $"{path}.damaged-{stamp}";
         for (var n = 1; File.Exists(target) || File.Exists(target + "-wal"); n++)
             target = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{stamp}-{n}");
+        string[] journals = ["-wal", "-shm"];
         try
         {
-            // Journal files keep their suffix, so the moved file opens with its own log.
-            foreach (var suffix in (string[])["-wal", "-shm"])
+            // SQLite deletes the journal files when the last connection closes, so they are
+            // copied while it is still open. They keep their suffix: the moved file opens with
+            // its own log.
+            foreach (var suffix in journals)
             {
-                if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+                if (File.Exists(path + suffix)) File.Copy(path + suffix, target + suffix);
             }
+            damaged.Dispose();
             File.Move(path, target);
+            foreach (var suffix in journals) File.Delete(path + suffix);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderException($"damaged settings store {path} cannot be moved aside: {e.Message}", e);
+        }
+        finally
+        {
+            damaged.Dispose();
         }
         return target;
     }

@@ -1,0 +1,7 @@
+namespace TenRoll.Engine.Tests.Settings;
+
+/// <summary>A clock stopped at one UTC instant.</summary>
+public sealed class FixedTime(DateTimeOffset now) : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => now;
+}
