@@ -1,3 +1,4 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.Resources;
@@ -32,6 +33,8 @@ public sealed partial class Host : IDisposable
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this, options.Scenes);
         Prototypes = new Scene(this, "(prototypes)", -1);
+        Audio = new AudioSystem(this);
+        AddSystem(Audio);
         InitTickLists();
         EngineSystems.Install(this);
     }
@@ -49,6 +52,9 @@ public sealed partial class Host : IDisposable
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
     public ResourceRegistry Resources { get; }
+
+    /// <summary>Sound players, the listener and the mixer; the desktop backend plays what it says.</summary>
+    public AudioSystem Audio { get; }
 
     /// <summary>Set by the physics world when it is created.</summary>
     public IPhysicsStepper? PhysicsStepper { get; set; }
