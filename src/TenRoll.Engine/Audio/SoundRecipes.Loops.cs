@@ -8,15 +8,17 @@ public static partial class SoundRecipes
     private static readonly Envelope Held = new(0f, 0f, 1f, 0f);
 
     /// <summary>
-    /// An engine hum at a whole number of Hz (so one second loops on a whole cycle), with a
+    /// An engine hum at a whole number of Hz (so one second loops on whole cycles; the sub-octave
+    /// is rounded down to whole Hz too), with a
     /// chug of firing pulses; <paramref name="roughness"/> 0 to 1 adds growl. Pitch it up with
     /// the revs.
     /// </summary>
     public static AudioClip Engine(string name = "engine", int hz = 55, float roughness = 0.5f) => Loop(name, 1.0, s =>
     {
-        s.Add(new Tone(Waveform.Saw, hz) { Volume = 0.5f, Envelope = Held }, 0, 1.0);
-        s.Add(new Tone(Waveform.Square, hz * 2) { Volume = 0.2f, Duty = 0.3f, Envelope = Held }, 0, 1.0);
-        s.Add(new Tone(Waveform.Sine, hz / 2f) { Volume = 0.4f, Envelope = Held }, 0, 1.0);
+        // Started mid-cycle, so the seam does not fall on the saw's or the square's edge.
+        s.Add(new Tone(Waveform.Saw, hz) { Volume = 0.5f, Envelope = Held, Phase = 0.5f }, 0, 1.0);
+        s.Add(new Tone(Waveform.Square, hz * 2) { Volume = 0.2f, Duty = 0.3f, Envelope = Held, Phase = 0.15f }, 0, 1.0);
+        s.Add(new Tone(Waveform.Sine, hz / 2) { Volume = 0.4f, Envelope = Held }, 0, 1.0);
         s.Add(new Noise(NoiseColor.Brown) { Volume = 0.4f * roughness, Envelope = Held, Seed = 301 }, 0, 1.0);
         var chug = hz / 4;
         for (var i = 0; i < s.Frames; i++)
@@ -27,8 +29,8 @@ public static partial class SoundRecipes
     /// <summary>A mosquito's whine: a buzzing saw with a fast wobble.</summary>
     public static AudioClip Buzz(string name = "buzz") => Loop(name, 1.0, s =>
     {
-        s.Add(new Tone(Waveform.Saw, 560f) { Volume = 0.4f, Envelope = Held, VibratoRate = 11f, VibratoDepth = 0.4f }, 0, 1.0);
-        s.Add(new Tone(Waveform.Square, 1120f) { Volume = 0.1f, Duty = 0.2f, Envelope = Held, VibratoRate = 11f, VibratoDepth = 0.4f }, 0, 1.0);
+        s.Add(new Tone(Waveform.Saw, 560f) { Volume = 0.4f, Envelope = Held, VibratoRate = 11f, VibratoDepth = 0.4f, Phase = 0.5f }, 0, 1.0);
+        s.Add(new Tone(Waveform.Square, 1120f) { Volume = 0.1f, Duty = 0.2f, Envelope = Held, VibratoRate = 11f, VibratoDepth = 0.4f, Phase = 0.1f }, 0, 1.0);
         s.LowPass(4000f);
     }, 0.6f);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TenRoll.Engine.Audio.Synthesis;
 
 /// <summary>A fast seeded noise generator (xorshift) with pink and brown filters after it.</summary>
@@ -7,6 +9,7 @@ internal struct NoiseSource(uint seed, NoiseColor color)
     private float _b0, _b1, _b2, _brown;
 
     /// <summary>Uniform in [−1, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float White()
     {
         _state ^= _state << 13;
@@ -16,8 +19,10 @@ internal struct NoiseSource(uint seed, NoiseColor color)
     }
 
     /// <summary>Uniform in [0, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Unit() => (White() + 1f) * 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         var w = White();

@@ -1,35 +1,70 @@
+using System.Runtime.CompilerServices;
+
 namespace TenRoll.Engine.Audio.Synthesis;
 
 /// <summary>
 /// One sample of a waveform at a phase in [0, 1). Sine comes from a table; square and saw are
-/// smoothed at their jumps (polyBLEP) so high notes do not alias into a harsh buzz.
+/// smoothed at their jumps (polyBLEP) so high notes do not alias into a harsh buzz. The shapes
+/// are structs so that a synth loop written over one of them compiles to straight-line code.
 /// </summary>
 internal static class Oscillator
 {
     private const int TableSize = 4096;
-    private static readonly float[] SineTable = BuildSine();
+    private static readonly float[] Table = BuildSine();
 
-    public static float Sample(Waveform wave, double phase, double step, float duty) => wave switch
+    public interface IShape
     {
-        Waveform.Sine => Sine(phase),
-        Waveform.Triangle => (float)(phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase),
-        Waveform.Square => (phase < duty ? 1f : -1f) + Blep(phase, step) - Blep(Wrap(phase + 1 - duty), step),
-        _ => (float)(2 * phase - 1) - Blep(phase, step),
-    };
+        static abstract float Sample(double phase, double step, float duty, float[] sine);
+    }
 
-    public static float Sine(double phase)
+    public readonly struct SineShape : IShape
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static float Sample(double phase, double step, float duty, float[] sine) => Sine(sine, phase);
+    }
+
+    public readonly struct TriangleShape : IShape
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static float Sample(double phase, double step, float duty, float[] sine) => (float)(phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase);
+    }
+
+    public readonly struct SquareShape : IShape
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static float Sample(double phase, double step, float duty, float[] sine)
+        {
+            var fall = phase + 1 - duty;
+            if (fall >= 1) fall -= 1;
+            return (phase < duty ? 1f : -1f) + Blep(phase, step) - Blep(fall, step);
+        }
+    }
+
+    public readonly struct SawShape : IShape
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static float Sample(double phase, double step, float duty, float[] sine) => (float)(2 * phase - 1) - Blep(phase, step);
+    }
+
+    /// <summary>
+    /// The sine table, for loops to hold in a local: read from the static field inside a loop
+    /// compiled ahead of the class's initialisation, it would cost a check on every pass.
+    /// </summary>
+    public static float[] SineTable => Table;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float Sine(float[] table, double phase)
     {
         var x = phase * TableSize;
         var i = (int)x;
         var f = (float)(x - i);
-        var a = SineTable[i & (TableSize - 1)];
-        var b = SineTable[(i + 1) & (TableSize - 1)];
+        var a = table[i & (TableSize - 1)];
+        var b = table[(i + 1) & (TableSize - 1)];
         return a + (b - a) * f;
     }
 
-    private static double Wrap(double phase) => phase >= 1 ? phase - 1 : phase;
-
     // The correction around a jump of 2 in a waveform, spread over one sample each side.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Blep(double t, double dt)
     {
         if (t < dt)

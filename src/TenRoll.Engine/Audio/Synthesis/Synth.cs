@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
 namespace TenRoll.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -32,10 +35,17 @@ public sealed partial class Synth
     public int FrameAt(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>The loudest sample's size.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
+        var s = Samples;
+        var width = Vector<float>.Count;
+        var peaks = Vector<float>.Zero;
+        var i = 0;
+        for (; i <= s.Length - width; i += width) peaks = Vector.Max(peaks, Vector.Abs(new Vector<float>(s, i)));
         var peak = 0f;
-        foreach (var s in Samples) peak = MathF.Max(peak, MathF.Abs(s));
+        for (var lane = 0; lane < width; lane++) peak = MathF.Max(peak, peaks[lane]);
+        for (; i < s.Length; i++) peak = MathF.Max(peak, MathF.Abs(s[i]));
         return peak;
     }
 
@@ -47,10 +57,14 @@ public sealed partial class Synth
         Scale(peak / current);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Scale(float gain)
     {
         var s = Samples;
-        for (var i = 0; i < s.Length; i++) s[i] *= gain;
+        var width = Vector<float>.Count;
+        var i = 0;
+        for (; i <= s.Length - width; i += width) (new Vector<float>(s, i) * gain).CopyTo(s, i);
+        for (; i < s.Length; i++) s[i] *= gain;
     }
 
     /// <summary>Short ramps at both ends, so a one-shot never starts or stops with a click.</summary>
