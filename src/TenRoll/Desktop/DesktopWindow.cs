@@ -12,6 +12,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly Host _host;
     private readonly DesktopInput _input = new();
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibAudio _audio;
     private int _lastWidth;
 
     public DesktopWindow(Host host, bool fullscreen)
@@ -26,6 +27,7 @@ public sealed class DesktopWindow : IDisposable
         _lastWidth = Raylib.GetScreenWidth();
         _renderer = new RaylibRenderer();
         host.Renderer = _renderer;
+        _audio = RaylibAudio.Open(host.Log);
         host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
@@ -44,6 +46,7 @@ public sealed class DesktopWindow : IDisposable
             _host.SetPaused(true);
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
+            _audio.Sync(_host.Audio, suspended: true);
             Raylib.WaitTime(0.05);
             return;
         }
@@ -54,6 +57,7 @@ public sealed class DesktopWindow : IDisposable
         _host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _input.Feed(_host.Input, dt);
         _host.Step(dt);
+        _audio.Sync(_host.Audio, suspended: false);
     }
 
     public void SaveScreenshot(string path) => _renderer.SaveScreenshot(path);
@@ -73,6 +77,7 @@ public sealed class DesktopWindow : IDisposable
     {
         _host.Renderer = null;
         _renderer.Dispose();
+        _audio.Dispose();
         Raylib.CloseWindow();
     }
 }
