@@ -14,6 +14,7 @@ public abstract class Collider : Component, ILayered
     private bool _isTrigger;
     private float _friction = 0.6f;
     private float _bounciness;
+    private CombineMode _frictionCombine;
 
     public Vector3 Center
     {
@@ -36,7 +37,7 @@ public abstract class Collider : Component, ILayered
         }
     }
 
-    /// <summary>Friction of the surface; a contact takes the mean of its two colliders.</summary>
+    /// <summary>Friction of the surface; see <see cref="FrictionCombine"/>.</summary>
     public float Friction
     {
         get => _friction;
@@ -44,6 +45,17 @@ public abstract class Collider : Component, ILayered
         {
             _friction = MathF.Max(0, value);
             if (Shape is not null) Shape.Friction = _friction;
+        }
+    }
+
+    /// <summary>How a contact combines the two colliders' friction (the mean by default).</summary>
+    public CombineMode FrictionCombine
+    {
+        get => _frictionCombine;
+        set
+        {
+            _frictionCombine = value;
+            if (Shape is not null) Shape.FrictionCombine = value;
         }
     }
 

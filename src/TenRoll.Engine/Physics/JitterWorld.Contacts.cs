@@ -49,14 +49,27 @@ public sealed partial class JitterWorld
     {
         if (!TryGetPair(arbiter, out var a, out var b)) return;
         ref var data = ref arbiter.Handle.Data;
-        // Friction is the mean of the two shapes'; bounce the larger (see RefreshBody).
-        data.Friction = MathF.Max(0, (a.Friction + b.Friction) * 0.5f);
+        // Friction as the shapes ask (the mean by default); bounce the larger (see RefreshBody).
+        data.Friction = CombinedFriction(a, b);
         data.Restitution = Math.Clamp(MathF.Max(a.Bounciness, b.Bounciness), 0, 1);
 
         long key = PairKey(a.Id, b.Id);
         int count = _touching.GetValueOrDefault(key) + 1;
         _touching[key] = count;
         if (count == 1) _begins.Add(ReadContact(arbiter, a, b));
+    }
+
+    private static float CombinedFriction(PhysicsShape a, PhysicsShape b)
+    {
+        var mode = (CombineMode)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine);
+        float f = mode switch
+        {
+            CombineMode.Minimum => MathF.Min(a.Friction, b.Friction),
+            CombineMode.Multiply => a.Friction * b.Friction,
+            CombineMode.Maximum => MathF.Max(a.Friction, b.Friction),
+            _ => (a.Friction + b.Friction) * 0.5f,
+        };
+        return MathF.Max(0, f);
     }
 
     private void OnEnd(Arbiter arbiter)

@@ -21,13 +21,17 @@ public sealed partial class JitterWorld
     /// on a masked-in layer hides whatever lies behind it. Triggers count only when asked, and a
     /// shape that contains the ray's origin is not hit.
     /// </summary>
-    public bool RayCast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, out RayHit hit)
+    public bool RayCast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, out RayHit hit) =>
+        RayCast(origin, direction, maxDistance, layerMask, hitTriggers, null, out hit);
+
+    /// <summary>A ray cast that passes through the shapes of one body (a car looking for the road under it).</summary>
+    public bool RayCast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, PhysicsBody? ignore, out RayHit hit)
     {
         hit = default;
         float length = direction.Length();
         if (!(length > 1e-12f) || !(maxDistance > 0) || layerMask == 0) return false;
         var dir = direction / length;
-        var query = new RayQuery(origin, dir, MathF.Min(maxDistance, MaxRayDistance), layerMask, hitTriggers);
+        var query = new RayQuery(origin, dir, MathF.Min(maxDistance, MaxRayDistance), layerMask, hitTriggers, ignore);
         var tree = _world.DynamicTree;
         int root = tree.Root;
         if (root == DynamicTree.NullNode) return false;
@@ -83,7 +87,7 @@ public sealed partial class JitterWorld
         var shape = part.RigidBody?.Tag is PhysicsBody { Shapes: [{ Parts.Length: 1 } only] } && only.Parts[0] == part
             ? only
             : _shapeByPart.GetValueOrDefault(part.ShapeId);
-        if (shape is null) return;
+        if (shape is null || shape.Body == query.Ignore) return;
         int layer = shape.Owner is ILayered owner ? owner.Layer : shape.Layer;
         if ((uint)layer > 31 || (query.Mask & (1 << layer)) == 0 || (shape.IsTrigger && !query.HitTriggers)) return;
         if (RayTests.Cast(shape, part, query.Origin, query.Direction, out float distance, out var normal) &&

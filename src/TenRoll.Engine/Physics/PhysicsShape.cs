@@ -50,8 +50,10 @@ public sealed class PhysicsShape
         set => _layer = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
-    /// <summary>A contact uses the mean of its two shapes' friction.</summary>
+    /// <summary>A contact uses the mean of its two shapes' friction, unless <see cref="FrictionCombine"/> says otherwise.</summary>
     public float Friction { get; set; } = 0.6f;
+
+    public CombineMode FrictionCombine { get; set; }
 
     /// <summary>0 = no bounce, 1 = fully elastic; a contact bounces as the bouncier of its two shapes.</summary>
     public float Bounciness

@@ -17,9 +17,13 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit) =>
         Raycast(ray.Origin, ray.Direction, maxDistance, Layers.DefaultRaycastLayers, out hit);
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit, bool hitTriggers = false)
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit, bool hitTriggers = false) =>
+        Raycast(origin, direction, maxDistance, layerMask, null, out hit, hitTriggers);
+
+    /// <summary>A ray cast that passes through the colliders of one body.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, Rigidbody? ignore, out RaycastHit hit, bool hitTriggers = false)
     {
-        if (_world.RayCast(origin, direction, maxDistance, layerMask, hitTriggers, out var found) && found.Shape.Owner is Collider collider)
+        if (_world.RayCast(origin, direction, maxDistance, layerMask, hitTriggers, ignore?.Body, out var found) && found.Shape.Owner is Collider collider)
         {
             hit = new RaycastHit(found.Point, found.Normal, found.Distance, collider);
             return true;

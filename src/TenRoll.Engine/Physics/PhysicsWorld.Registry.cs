@@ -55,6 +55,7 @@ public sealed partial class PhysicsWorld
         var shape = _world.AddShape(body, c.LocalGeometry.Scaled(scale), position, rotation, c);
         shape.IsTrigger = c.IsTrigger;
         shape.Friction = c.Friction;
+        shape.FrictionCombine = c.FrictionCombine;
         shape.Bounciness = c.Bounciness;
         shape.Layer = Math.Clamp(c.Entity.Layer, 0, 31);
         c.Shape = shape;

@@ -11,6 +11,7 @@ internal struct RayQuery
     public readonly Vector3 Direction;
     public readonly int Mask;
     public readonly bool HitTriggers;
+    public readonly PhysicsBody? Ignore;
     public float Best;
     public Vector3 Normal;
     public PhysicsShape? Shape;
@@ -18,12 +19,13 @@ internal struct RayQuery
     private readonly Vector128<float> _origin;
     private readonly Vector128<float> _inverse;
 
-    public RayQuery(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool hitTriggers)
+    public RayQuery(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool hitTriggers, PhysicsBody? ignore)
     {
         Origin = origin;
         Direction = direction;
         Mask = mask;
         HitTriggers = hitTriggers;
+        Ignore = ignore;
         Best = maxDistance;
         _origin = Vector128.Create(origin.X, origin.Y, origin.Z, 0);
         // A huge finite slope instead of infinity keeps parallel axes free of NaN.
