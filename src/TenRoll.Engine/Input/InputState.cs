@@ -37,6 +37,12 @@ public sealed class InputState
     public bool HasGyroscope { get; set; }
     public Quaternion GyroAttitude { get; set; } = Quaternion.Identity;
 
+    /// <summary>Whether the game switched the gyroscope on (a phone reads it only then).</summary>
+    public bool GyroEnabled { get; set; }
+
+    /// <summary>Seconds between gyroscope readings the game asked for.</summary>
+    public float GyroUpdateInterval { get; set; }
+
     public IReadOnlyList<Touch> Touches => _touches;
     public int TouchCount => _touches.Count;
     public Touch GetTouch(int index) => _touches[index];
