@@ -7,6 +7,7 @@ namespace TenRoll.Engine.Audio;
 public sealed class AudioMixerGroup
 {
     private float _volumeDb;
+    private float _gain = 1f;
 
     internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? parent)
     {
@@ -23,7 +24,11 @@ public sealed class AudioMixerGroup
     public float VolumeDb
     {
         get => _volumeDb;
-        set => _volumeDb = Math.Clamp(float.IsNaN(value) ? AudioMixer.SilentDb : value, AudioMixer.SilentDb, AudioMixer.MaxDb);
+        set
+        {
+            _volumeDb = Math.Clamp(float.IsNaN(value) ? AudioMixer.SilentDb : value, AudioMixer.SilentDb, AudioMixer.MaxDb);
+            _gain = AudioMixer.DbToLinear(_volumeDb);
+        }
     }
 
     /// <summary>The linear gain of this group and all its parents together.</summary>
@@ -32,7 +37,7 @@ public sealed class AudioMixerGroup
         get
         {
             var gain = 1f;
-            for (var g = this; g is not null; g = g.Parent) gain *= AudioMixer.DbToLinear(g._volumeDb);
+            for (var g = this; g is not null; g = g.Parent) gain *= g._gain;
             return gain;
         }
     }

@@ -101,19 +101,29 @@ public sealed class AudioSystem : IFrameSystem
         for (var i = 0; i < _sources.Count; i++)
         {
             var s = _sources[i];
+            s.DopplerFactor = 1f;
+            if (!s.HasVoices)
+            {
+                s.HasLastPosition = false;
+                continue;
+            }
             var gain = (s.OutputGroup ?? master).EffectiveGain;
             var pan = 0f;
-            var position = s.Transform.Position;
-            s.DopplerFactor = 1f;
-            if (s.SpatialBlend > 0f && ears.Present)
+            var position = Vector3.Zero;
+            if (s.SpatialBlend > 0f)
             {
-                gain *= Spatial.Gain(s, position, ears.Position);
-                pan = Spatial.Pan(s, position, ears);
-                if (s.HasLastPosition && dt > 0f) s.DopplerFactor = Spatial.Doppler(s, position, (position - s.LastPosition) / dt, ears);
+                // Only 3D players need to know where they are, which costs a walk up the hierarchy.
+                position = s.Transform.Position;
+                if (ears.Present)
+                {
+                    gain *= Spatial.Gain(s, position, ears.Position);
+                    pan = Spatial.Pan(s, position, ears);
+                    if (s.HasLastPosition && dt > 0f) s.DopplerFactor = Spatial.Doppler(s, position, (position - s.LastPosition) / dt, ears);
+                }
+                s.LastPosition = position;
+                s.HasLastPosition = true;
             }
-            s.LastPosition = position;
-            s.HasLastPosition = true;
-            if (s.HasVoices) s.CollectVoices(_voices, gain, pan, _host.Time.TimeScale, position);
+            s.CollectVoices(_voices, gain, pan, _host.Time.TimeScale, position);
         }
     }
 }

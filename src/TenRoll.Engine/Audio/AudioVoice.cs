@@ -13,7 +13,7 @@ namespace TenRoll.Engine.Audio;
 /// scale for players that follow it).</param>
 /// <param name="Pan">−1 left, 0 centre, 1 right, as the listener hears it.</param>
 /// <param name="Paused">Held where it is: a paused player, or a rate of 0.</param>
-/// <param name="Position">The player's place in the world.</param>
+/// <param name="Position">A 3D player's place in the world (2D players give zero).</param>
 public readonly record struct AudioVoice(
     long Id,
     AudioClip Clip,
