@@ -1,3 +1,4 @@
+using TenRoll.Engine.Diagnostics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 
@@ -16,5 +17,7 @@ internal static class EngineSystems
         host.AddSystem(host.Ui);
         host.Render = new RenderWorld(host);
         host.AddSystem(host.Render);
+        host.Debug = new DebugDraw(host);
+        host.AddSystem(host.Debug);
     }
 }

@@ -78,9 +78,9 @@ public sealed partial class JitterWorld
         }
         else
         {
-            bool attached = Detach(shape);
+            Detach(shape);
             Build(shape);
-            if (attached) Attach(shape);
+            Attach(shape);
         }
 
         RefreshBody(shape.Body);
@@ -139,9 +139,9 @@ public sealed partial class JitterWorld
         foreach (var shape in body.Shapes)
         {
             if (shape.Geometry.Kind != ShapeKind.Mesh || shape.Geometry.Convex) continue;
-            bool attached = Detach(shape);
+            Detach(shape);
             Build(shape);
-            if (attached) Attach(shape);
+            Attach(shape);
         }
     }
 

@@ -5,8 +5,9 @@ using Jitter2.LinearMath;
 namespace TenRoll.Engine.Physics;
 
 /// <summary>
-/// Exact ray tests for the primitives (several times faster than Jitter2's general cast),
-/// and Jitter2's own cast for meshes. A ray starting inside a shape does not hit it.
+/// Exact ray tests for the primitives (several times faster than Jitter2's general cast) and
+/// for both faces of mesh triangles; Jitter2's own cast for hulls. A ray starting inside a
+/// shape does not hit it.
 /// </summary>
 internal static class RayTests
 {
@@ -131,6 +132,30 @@ internal static class RayTests
         return true;
     }
 
+    /// <summary>Both faces of a triangle (meshes differ in which way round they are wound); the normal faces the ray.</summary>
+    public static bool Triangle(Vector3 origin, Vector3 dir, Vector3 a, Vector3 b, Vector3 c, out float t, out Vector3 normal)
+    {
+        t = 0;
+        normal = default;
+        var ab = b - a;
+        var ac = c - a;
+        var p = Vector3.Cross(dir, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-12f) return false;
+        float inv = 1 / det;
+        var s = origin - a;
+        float u = Vector3.Dot(s, p) * inv;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(dir, q) * inv;
+        if (v < 0 || u + v > 1) return false;
+        t = Vector3.Dot(ac, q) * inv;
+        if (t <= 0) return false;
+        normal = Vector3.Normalize(Vector3.Cross(ab, ac));
+        if (Vector3.Dot(normal, dir) > 0) normal = -normal;
+        return true;
+    }
+
     private static float DistanceToSegmentSquared(Vector3 p, Vector3 a, Vector3 ab, float abab)
     {
         float k = abab > 1e-12f ? Math.Clamp(Vector3.Dot(p - a, ab) / abab, 0, 1) : 0;
@@ -139,6 +164,12 @@ internal static class RayTests
 
     private static bool Mesh(RigidBodyShape part, Vector3 origin, Vector3 dir, out float t, out Vector3 normal)
     {
+        if (part is TriangleShape triangle)
+        {
+            triangle.GetWorldVertices(out var a, out var b, out var c);
+            return Triangle(origin, dir, a.ToNumerics(), b.ToNumerics(), c.ToNumerics(), out t, out normal);
+        }
+
         var o = origin.ToJitter();
         var d = dir.ToJitter();
         bool hit = part.RayCast(o, d, out JVector n, out float lambda);

@@ -174,6 +174,23 @@ public class ComponentPhysicsTests
     }
 
     [Fact]
+    public void A_mesh_collider_takes_the_form_of_a_generated_mesh()
+    {
+        using var scene = new PhysicsScene();
+        var rock = scene.Host.CreateEntity("Rock");
+        rock.Transform.Position = new Vector3(0, 0, 5);
+        rock.Transform.LocalScale = new Vector3(2);
+        var collider = rock.Add<MeshCollider>();
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Assert.False(scene.Physics.Raycast(ray, 15, ~0, out _));
+
+        collider.Mesh = TenRoll.Engine.Rendering.MeshBuilder.Primitive(TenRoll.Engine.Rendering.PrimitiveType.Cube);
+
+        Assert.True(scene.Physics.Raycast(ray, 15, ~0, out var hit));
+        Assert.Equal(4, hit.Distance, 1e-3f);
+    }
+
+    [Fact]
     public void Layers_have_names_and_masks()
     {
         Assert.Equal(0, Layers.NameToLayer("Default"));

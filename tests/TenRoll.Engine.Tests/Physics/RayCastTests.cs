@@ -105,7 +105,7 @@ public class RayCastTests
         Assert.True(hit.Normal.Z < -0.8f, $"normal {hit.Normal} faces the ray");
     }
 
-    // A square facing -z; its front is the side whose corners run clockwise, seen from the front.
+    // A square across the ray; a mesh is hit from either face.
     private static ShapeGeometry Quad() => ShapeGeometry.Mesh(
         [new(-1.5f, -1, 0), new(-1.5f, 1, 0), new(0.5f, 1, 0), new(0.5f, -1, 0)], [0, 1, 2, 0, 2, 3], false);
 
