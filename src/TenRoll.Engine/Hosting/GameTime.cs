@@ -47,4 +47,13 @@ public sealed class GameTime
         DeltaTime = dt * _timeScale;
         Time += DeltaTime;
     }
+
+    /// <summary>A suspended frame: real time passes, game time and the frame count stand still.</summary>
+    internal void BeginSuspendedFrame(float realSeconds)
+    {
+        var dt = Math.Clamp(realSeconds, 0f, MaximumDeltaTime);
+        UnscaledDeltaTime = dt;
+        UnscaledTime += dt;
+        DeltaTime = 0f;
+    }
 }

@@ -44,9 +44,16 @@ public sealed partial class Host
     /// <summary>
     /// One frame: scene change, creation and first-tick calls, physics steps with their callbacks,
     /// frame ticks, routines, after-ticks, drawing, end-of-frame routines, deferred destruction.
+    /// While the frames are suspended only real time, input, the systems that run suspended and
+    /// drawing go on.
     /// </summary>
     public void Step(float realSeconds)
     {
+        if (FramesSuspended)
+        {
+            StepSuspended(realSeconds);
+            return;
+        }
         var start = Stopwatch.GetTimestamp();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();

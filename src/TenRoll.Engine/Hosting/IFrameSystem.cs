@@ -11,4 +11,10 @@ public interface IFrameSystem
 
     /// <summary>After every behaviour's after-tick, before drawing.</summary>
     void AfterLateUpdate() { }
+
+    /// <summary>
+    /// Whether both phases still run while the scene's frames are suspended (an ad in front):
+    /// only systems that draw or drive what is in front of the game say yes.
+    /// </summary>
+    bool RunsWhileSuspended => false;
 }

@@ -1,0 +1,19 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Game.Flow;
+
+/// <summary>
+/// The hand-off of a classic game's scene: <see cref="SceneChange"/>, which the scene calls about
+/// five seconds after the round's end, moves the play on.
+/// </summary>
+public abstract class GameSceneChange : Behaviour
+{
+    public void SceneChange() => StartRoutine(nameof(NextSceneChange));
+
+    public IEnumerator NextSceneChange()
+    {
+        NextSceneDecision.Take(Host);
+        yield break;
+    }
+}

@@ -1,0 +1,19 @@
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Game.Flow;
+
+/// <summary>Gives each game's hand-off class its own single live instance; a later copy destroys its entity.</summary>
+public abstract class GameSceneChange<T> : GameSceneChange where T : GameSceneChange<T>
+{
+    public static T? Instance;
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Host.Destroy(Entity);
+            return;
+        }
+        Instance = (T)this;
+    }
+}

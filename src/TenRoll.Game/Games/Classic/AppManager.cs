@@ -1,0 +1,95 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Game.Games.Classic;
+
+/// <summary>
+/// Runs the one round of a classic game scene: the count-down, the round's start steps and its
+/// end steps. Games plug in their own steps by overriding the three virtual operations and
+/// running the base version first.
+/// </summary>
+public class AppManager : Behaviour
+{
+    /// <summary>The scenes whose name is also their result-record prefix.</summary>
+    private static readonly string[] ClassicScenes = ["Basketball", "Mosquito", "CarRace", "Starship"];
+
+    public static AppManager? Instance;
+
+    public SceneLoader? sceneLoader;
+    public Entity? countdownPanel;
+    public string gameName = "";
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Enabled = false;
+            Host.Destroy(Entity);
+            return;
+        }
+        Instance = this;
+        var scene = Host.Scenes.Active.Name;
+        for (var i = 0; i < ClassicScenes.Length; i++)
+        {
+            if (ClassicScenes[i] == scene) gameName = scene;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetInitialReferences();
+        Timer.RoundEnd += OnRoundEnd;
+        ReStart();
+    }
+
+    protected override void OnDisable() => Timer.RoundEnd -= OnRoundEnd;
+
+    /// <summary>Looks up what the round needs; a game's override runs this first.</summary>
+    public virtual void SetInitialReferences()
+    {
+        sceneLoader = SceneLoader.Instance.IsAlive() ? SceneLoader.Instance : Host.FindObjectOfType<SceneLoader>();
+    }
+
+    /// <summary>The round's start steps: the screen's, then the data's.</summary>
+    public virtual IEnumerator _OnRoundStart()
+    {
+        yield return UIManager.Instance!.OnRoundStart();
+        yield return DataManager.Instance!.OnRoundStart();
+    }
+
+    /// <summary>The round's end steps: the data's (fireworks), then the screen's (panels and record).</summary>
+    public virtual IEnumerator _OnRoundEnd()
+    {
+        yield return DataManager.Instance!.OnRoundEnd();
+        yield return UIManager.Instance!.OnRoundEnd();
+    }
+
+    public void ReStart() => ShowCountdown();
+
+    /// <summary>For the scene's buttons: a further round's count-down.</summary>
+    public void StartCountdown() => ShowCountdown();
+
+    public void OnRoundStart()
+    {
+        StopAllRoutines();
+        StartRoutine(nameof(_OnRoundStart));
+    }
+
+    public void OnRoundEnd()
+    {
+        StopAllRoutines();
+        StartRoutine(nameof(_OnRoundEnd));
+    }
+
+    public void ResetLevel() => Host.Scenes.Load(Host.Scenes.Active.Name);
+
+    public void GlobalLoad(int index) => sceneLoader?.LoadScene(index);
+
+    public void HomeButClick() => Host.Scenes.Load("Main");
+
+    private void ShowCountdown()
+    {
+        SoundManager.Live?.countdown?.Play();
+        countdownPanel?.SetActive(true);
+    }
+}

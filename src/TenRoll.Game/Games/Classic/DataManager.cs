@@ -1,0 +1,41 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Game.Games.Classic;
+
+/// <summary>The round's data: its score and its timer, and the fireworks of a won round.</summary>
+public class DataManager : Behaviour
+{
+    public static DataManager? Instance;
+
+    public Entity? fireworks;
+    public Score? scoreManager;
+    public Timer? timerManager;
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Host.Destroy(Entity);
+            return;
+        }
+        Instance = this;
+    }
+
+    public IEnumerator OnRoundStart()
+    {
+        fireworks?.SetActive(false);
+        timerManager!.StartTimer();
+        scoreManager!.Set(0);
+        yield return null;
+    }
+
+    public IEnumerator OnRoundEnd()
+    {
+        if (scoreManager!.ReachedHighscore()) fireworks?.SetActive(true);
+        yield return null;
+    }
+
+    /// <summary>For the scene's controls: starts the clock without the rest of the round's start.</summary>
+    public void TimerStart() => timerManager?.StartTimer();
+}

@@ -1,0 +1,99 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Services;
+using TenRoll.Game.Flow;
+
+namespace TenRoll.Game.Games.Classic;
+
+/// <summary>
+/// The round's screens: the HUD while it runs, then the win or lose panel, the statistics and the
+/// grade. It writes the record's state and grade; the HUD writes score and time as it closes.
+/// </summary>
+public class UIManager : Behaviour
+{
+    public static UIManager? Instance;
+
+    public FullScreenMode fullscreen = FullScreenMode.ExclusiveFullScreen;
+    public Entity? panel_Intro;
+    public Entity? panel_Win;
+    public Entity? panel_Lose;
+    public Entity? panel_Stats;
+    public Entity? fantasticPan;
+    public Entity? scoreManager;
+    public Entity? timerManager;
+    public Entity? highscore;
+    public AssetCollection? titles;
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Enabled = false;
+            Host.Destroy(Entity);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        var width = Host.Screen.Width;
+        Host.Screen.SetResolution(width, width * 9 / 16, fullscreen);
+    }
+
+    public IEnumerator OnRoundStart()
+    {
+        scoreManager?.SetActive(true);
+        timerManager?.SetActive(true);
+        highscore?.SetActive(true);
+        panel_Intro?.SetActive(false);
+        panel_Win?.SetActive(false);
+        panel_Lose?.SetActive(false);
+        panel_Stats?.SetActive(false);
+        fantasticPan?.SetActive(false);
+        yield return null;
+    }
+
+    public IEnumerator OnRoundEnd()
+    {
+        var data = DataManager.Instance!;
+        var key = AppManager.Instance!.gameName + "State";
+        if (data.scoreManager!.ReachedHighscore())
+        {
+            panel_Win?.SetActive(true);
+            Host.Settings.SetString(key, ResultRecord.Success);
+            WinSetup(data.timerManager!.timeLeft);
+        }
+        else
+        {
+            panel_Lose?.SetActive(true);
+            Host.Settings.SetString(key, ResultRecord.Failure);
+        }
+        panel_Stats?.SetActive(true);
+        // Hiding the score and the clock runs their closing steps, which store score and time.
+        scoreManager?.SetActive(false);
+        timerManager?.SetActive(false);
+        highscore?.SetActive(false);
+        yield return null;
+    }
+
+    /// <summary>For the scene's buttons: back to the intro panel.</summary>
+    public void Reset()
+    {
+        panel_Stats?.SetActive(false);
+        panel_Lose?.SetActive(false);
+        fantasticPan?.SetActive(false);
+        panel_Intro?.SetActive(true);
+    }
+
+    /// <summary>Grades a won round by the seconds left: the title sprite, the grade word and its highlight.</summary>
+    public void WinSetup(float timeLeft)
+    {
+        // One title per 5-second band of time used; a win with no time left (or over 30 s) has none.
+        var position = (int)MathF.Floor((30f - timeLeft) * 0.2f);
+        if (titles is not null && position >= 0 && position < titles.assets.Count) titles.Show(position);
+        var grade = GradeScale.For(timeLeft, GradeBands.ClosedAtTop);
+        if (grade is { IsFantastic: true }) fantasticPan?.SetActive(true);
+        Host.Settings.SetString(AppManager.Instance!.gameName + "Level", grade?.Word ?? "");
+    }
+}
