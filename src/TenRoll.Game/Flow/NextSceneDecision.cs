@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Routines;
+using TenRoll.Engine.Services;
 using TenRoll.Game.Energy;
 
 namespace TenRoll.Game.Flow;

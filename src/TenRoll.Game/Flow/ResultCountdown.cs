@@ -1,4 +1,5 @@
 using TenRoll.Engine.Core;
+using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Ads;
 using TenRoll.Game.Energy;

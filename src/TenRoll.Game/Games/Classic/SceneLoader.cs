@@ -1,4 +1,5 @@
 using TenRoll.Engine.Core;
+using TenRoll.Engine.Services;
 
 namespace TenRoll.Game.Games.Classic;
 
