@@ -1,3 +1,4 @@
+using TenRoll.Engine.Ads;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
@@ -24,6 +25,12 @@ public static class TenRollGame
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         MainContent.Register(host.Resources);
+        // Nobody is there to tap an ad closed when headless or when the built-in player plays.
+        AdNetwork.Install(host, new AdNetworkOptions
+        {
+            Mode = AdsModes.Parse(options.AdsMode),
+            CompletesByItself = host.Headless || options.Autoplay,
+        });
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

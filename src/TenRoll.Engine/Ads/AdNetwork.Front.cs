@@ -31,14 +31,14 @@ public sealed partial class AdNetwork
 
     internal void Show(FullScreenAd ad)
     {
-        if (Front is not null)
-        {
-            Queue(ad, AdEvent.FailedToShow, new AdError(AdError.AlreadyShowing, "Another ad is showing"));
-            return;
-        }
         if (ad.State != AdState.Loaded)
         {
             Queue(ad, AdEvent.FailedToShow, new AdError(AdError.NotReady, "The ad is not loaded"));
+            return;
+        }
+        if (Front is not null)
+        {
+            Queue(ad, AdEvent.FailedToShow, new AdError(AdError.AlreadyShowing, "Another ad is showing"));
             return;
         }
         ad.State = AdState.Showing;

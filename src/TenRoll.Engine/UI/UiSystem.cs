@@ -31,6 +31,10 @@ public sealed partial class UiSystem(Host host) : IFrameSystem
 
     void IFrameSystem.AfterLateUpdate() => Layout();
 
+    // What stands in front of a suspended game (an ad) is UI too: it is laid out, drawn and
+    // clicked while the scene's frames wait, and its backdrop keeps taps off the game below.
+    bool IFrameSystem.RunsWhileSuspended => true;
+
     internal void AddCanvas(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
@@ -27,6 +28,7 @@ public static class MainScene
         var sequencer = sequencerEntity.Add<GameManager>();
         var energy = scene.CreateEntity("TimeManager").Add<TimeManager>();
         var notice = scene.CreateEntity("EventPopup").Add<EventPopup>();
+        scene.CreateEntity("AdManager").Add<AdManager>();
 
         var canvas = UiKit.Canvas(scene.CreateEntity("Canvas"));
         var ui = canvas.Add<MainUIManager>();

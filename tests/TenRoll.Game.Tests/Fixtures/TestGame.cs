@@ -3,7 +3,9 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Ads;
 using TenRoll.Game.Energy;
+using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Tests.Fixtures;
@@ -98,5 +100,12 @@ internal sealed class TestGame : IDisposable
         EventPopup.instance = null;
         MainUIManager.mainImageChange = false;
         MainUIManager.startGameBtn = false;
+        AdManager.Instance = null;
+        EndManager.instance = null;
+        AppManager.Instance = null;
+        DataManager.Instance = null;
+        UIManager.Instance = null;
+        SoundManager.Instance = null;
+        SceneLoader.Instance = null;
     }
 }
