@@ -16,6 +16,7 @@ public static class TenRollGame
         var registry = new SceneRegistry();
         foreach (var name in SceneNames.BuildOrder) registry.Add(name, PlaceholderScene.Build);
         registry.Replace(SceneNames.Main, MainScene.Build);
+        registry.Replace(SceneNames.EndScene, EndScene.Build);
         return registry;
     }
 
@@ -25,6 +26,7 @@ public static class TenRollGame
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         MainContent.Register(host.Resources);
+        RoundContent.Register(host.Resources);
         // Nobody is there to tap an ad closed when headless or when the built-in player plays.
         AdNetwork.Install(host, new AdNetworkOptions
         {

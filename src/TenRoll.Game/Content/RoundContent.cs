@@ -1,0 +1,15 @@
+using TenRoll.Engine.Resources;
+
+namespace TenRoll.Game.Content;
+
+/// <summary>The pictures and templates that the rounds' end screens and the results screen share.</summary>
+public static class RoundContent
+{
+    public static void Register(ResourceRegistry resources)
+    {
+        GradePictures.Register(resources);
+        CountPictures.Register(resources);
+        ResultPictures.Register(resources);
+        BadgeTemplates.Register(resources);
+    }
+}
