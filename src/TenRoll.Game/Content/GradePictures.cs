@@ -12,6 +12,9 @@ namespace TenRoll.Game.Content;
 /// </summary>
 public static class GradePictures
 {
+    /// <summary>The ribbon of a win graded by no band (no time left, or more than a round's length).</summary>
+    public const string Clear = "UI/Round/Clear";
+
     public const int RibbonWidth = 760;
     public const int RibbonHeight = 240;
 
@@ -34,15 +37,16 @@ public static class GradePictures
     public static void Register(ResourceRegistry resources)
     {
         foreach (var (grade, top, bottom, stars) in Ribbons)
-            resources.Register(grade.GradePicture, () => Ribbon(grade, Color.FromHex(top), Color.FromHex(bottom), stars));
+            resources.Register(grade.GradePicture, () => Ribbon(grade.GradePicture, grade.Word, Color.FromHex(top), Color.FromHex(bottom), stars));
+        resources.Register(Clear, () => Ribbon(Clear, "Clear", Color.FromHex("#FFB3C6"), Color.FromHex("#EF476F"), 0));
         foreach (var (name, light, deep) in Medals)
             resources.Register(Grade.PicturePrefix + name, () => Medal(Grade.PicturePrefix + name, Color.FromHex(light), Color.FromHex(deep)));
     }
 
-    public static Sprite Ribbon(Grade grade, Color top, Color bottom, int stars)
+    public static Sprite Ribbon(string path, string word, Color top, Color bottom, int stars)
     {
         const float w = RibbonWidth;
-        var b = new PictureBuilder(RibbonWidth, RibbonHeight, grade.GradePicture);
+        var b = new PictureBuilder(RibbonWidth, RibbonHeight, path);
         var tail = bottom * 0.7f;
         b.Polygon([new(10, 110), new(110, 110), new(110, 210), new(10, 210), new(50, 160)], tail);
         b.Polygon([new(w - 10, 110), new(w - 110, 110), new(w - 110, 210), new(w - 10, 210), new(w - 50, 160)], tail);
@@ -53,7 +57,7 @@ public static class GradePictures
             var x = w / 2f + (i - (stars - 1) / 2f) * 64f;
             b.Star(x, 26, 24, 10, 5, Color.FromHex("#FFF3B0"));
         }
-        b.Text(grade.Word.ToUpperInvariant(), new PictureRect(60, 48, w - 120, 136), 104, Color.White, TextAlignment.Center,
+        b.Text(word.ToUpperInvariant(), new PictureRect(60, 48, w - 120, 136), 104, Color.White, TextAlignment.Center,
             bottom * 0.45f, 7);
         return b.BuildSprite();
     }

@@ -11,5 +11,6 @@ public static class RoundContent
         CountPictures.Register(resources);
         ResultPictures.Register(resources);
         BadgeTemplates.Register(resources);
+        CountdownPictures.Register(resources);
     }
 }

@@ -1,0 +1,18 @@
+using TenRoll.Engine.Audio;
+
+namespace TenRoll.Game.Scenes;
+
+/// <summary>What a classic game's scene sets on its round: its scene, its hint, its target, length and sounds.</summary>
+public sealed record ClassicRoundSetup(string SceneName, string HowToPlay)
+{
+    public int RoundLength { get; init; } = 30;
+    public int Target { get; init; } = 20;
+
+    /// <summary>The hint shown while the count-down runs.</summary>
+    public string Tip { get; init; } = "";
+
+    public AudioClip? Music { get; init; }
+
+    /// <summary>The effects the game plays by name.</summary>
+    public IReadOnlyList<AudioClip> Clips { get; init; } = [];
+}
