@@ -1,4 +1,5 @@
 using TenRoll.Engine.Ads;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Tests.Rendering;
 
@@ -48,7 +49,7 @@ internal sealed class AdRig : IDisposable
     }
 
     /// <summary>A click where a player would tap that entity, through the UI's routing.</summary>
-    public void Tap(Core.Entity entity)
+    public void Tap(Entity entity)
     {
         var point = Host.Ui.ScreenPointOf(entity);
         Host.Input.MovePointer(point);
