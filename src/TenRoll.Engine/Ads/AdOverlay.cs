@@ -75,6 +75,7 @@ public sealed partial class AdOverlay
         };
         var left = (int)MathF.Ceiling(MathF.Max(0f, length - ad.ShownSeconds));
         _panel.Ring.FillAmount = length <= 0f ? 0f : MathF.Max(0f, length - ad.ShownSeconds) / length;
+        _panel.Progress.FillAmount = 1f - _panel.Ring.FillAmount;
         if (left == _shownSecond && closable == _shownClosable) return;
         _shownSecond = left;
         _shownClosable = closable;

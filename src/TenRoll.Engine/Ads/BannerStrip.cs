@@ -42,7 +42,9 @@ internal static class BannerStrip
         line.Text = creative.Tagline.Replace('\n', ' ');
         Place(line.Entity, new Vector2(left + h + size.X * 0.45f + size.X * 0.2f, 0));
         var tag = Box(host, strip, "Tag", Vector2.Zero, new Vector2(70, 40), Color.FromHex("#FFD54F"), 8);
-        Label(host, tag, "Text", Vector2.Zero, new Vector2(70, 40), 26, Color.FromHex("#1B1B2F")).Text = "AD";
+        var tagText = Label(host, tag, "Text", Vector2.Zero, new Vector2(70, 40), 26, Color.FromHex("#1B1B2F"));
+        tagText.Text = "AD";
+        tagText.Outline = false;
         Place(tag, new Vector2(size.X / 2f - 50, h / 2f - 28));
         strip.SetActive(false);
         return strip;

@@ -15,7 +15,7 @@ public static class BadgeTemplates
 {
     public const string TemplatePrefix = "Prefabs/Level_";
     public const string PicturePrefix = "Textures/Badge/";
-    public const float Size = 100f;
+    public const float Size = 92f;
 
     public static void Register(ResourceRegistry resources)
     {

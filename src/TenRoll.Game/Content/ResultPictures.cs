@@ -14,6 +14,9 @@ namespace TenRoll.Game.Content;
 public static class ResultPictures
 {
     public const string TimeGround = "Textures/Main/ClickBack/Time";
+
+    /// <summary>The badge's place before a badge is given (a game with no record keeps it).</summary>
+    public const string BadgeSlot = "UI/End/BadgeSlot";
     public const int TitleWidth = 600;
     public const int TitleHeight = 150;
 
@@ -26,6 +29,7 @@ public static class ResultPictures
         }
         resources.Register(TimeGround, MakeTimeGround);
         resources.Register(EndManager.TimeOverPicture, MakeTimeOver);
+        resources.Register(BadgeSlot, MakeBadgeSlot);
         for (var k = 1; k <= 6; k++)
         {
             var level = k;
@@ -64,6 +68,15 @@ public static class ResultPictures
         b.RoundedRectangle(new PictureRect(0, 0, 320, 110), 30, Color.FromHex("#FF6B81"), Color.FromHex("#B5172F"));
         b.RoundedRectangleOutline(new PictureRect(4, 4, 312, 102), 26, 3, Color.White.WithAlpha(0.7f));
         b.Text("TIME OVER", new PictureRect(0, 0, 320, 110), 52, Color.White, TextAlignment.Center, Color.FromHex("#6B0A1A"), 4);
+        return b.BuildSprite();
+    }
+
+    private static Sprite MakeBadgeSlot()
+    {
+        var b = new PictureBuilder(150, 150, BadgeSlot);
+        b.RoundedRectangle(new PictureRect(0, 0, 150, 150), 34, Color.White.WithAlpha(0.1f));
+        b.RoundedRectangleOutline(new PictureRect(6, 6, 138, 138), 28, 4, Color.White.WithAlpha(0.25f));
+        b.Text("-", 75, 70, 60, Color.White.WithAlpha(0.4f));
         return b.BuildSprite();
     }
 

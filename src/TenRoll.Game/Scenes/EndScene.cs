@@ -16,7 +16,7 @@ namespace TenRoll.Game.Scenes;
 public static class EndScene
 {
     public const int Rows = 10;
-    private static readonly Vector2 RowSize = new(900, 140);
+    private static readonly Vector2 RowSize = new(900, 136);
 
     public static void Build(Scene scene)
     {
@@ -39,8 +39,8 @@ public static class EndScene
         var timeGround = resources.Load<Sprite>(ResultPictures.TimeGround);
         for (var i = 0; i < Rows; i++)
         {
-            var position = new Vector2(i < 5 ? -470 : 470, 275 - i % 5 * 158);
-            Row(canvas, i, position, end, timeGround);
+            var position = new Vector2(i < 5 ? -470 : 470, 280 - i % 5 * 152);
+            Row(canvas, i, position, end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
         }
         end.levelPrefabs = BadgeTemplates.All(resources);
 
@@ -48,7 +48,7 @@ public static class EndScene
         end.popup = QuitPopup(canvas, end);
     }
 
-    private static void Row(Entity canvas, int i, Vector2 position, EndManager end, Sprite? timeGround)
+    private static void Row(Entity canvas, int i, Vector2 position, EndManager end, Sprite? timeGround, Sprite? slot)
     {
         var row = UiKit.Panel(canvas, "Row" + (i + 1), position, RowSize, MainScene.Night.WithAlpha(0.82f), 36f).Entity;
         row.Get<Image>()!.RaycastTarget = false;
@@ -69,10 +69,11 @@ public static class EndScene
         var label = UiKit.Label(field, "TimeLabel", "", Vector2.Zero, new Vector2(170, 70), 52, Color.White);
         end.timerText[i] = label;
 
-        var levelBack = UiKit.Panel(row, "LevelBack", new Vector2(385, 0), new Vector2(120, 120), Color.White.WithAlpha(0.12f), 30f);
+        var levelBack = UiKit.Panel(row, "LevelBack", new Vector2(385, 0), new Vector2(126, 126), Color.White, 0f, null, slot);
         levelBack.RaycastTarget = false;
         end.levelBackImage[i] = levelBack;
-        end.pos[i] = UiKit.Node(levelBack.Entity, "BadgePos", new Vector2(0, 8), new Vector2(90, 90));
+        // The badge sits above the ground's "LV" line.
+        end.pos[i] = UiKit.Node(levelBack.Entity, "BadgePos", new Vector2(0, 12), new Vector2(90, 90));
     }
 
     private static Entity QuitPopup(Entity canvas, EndManager end)

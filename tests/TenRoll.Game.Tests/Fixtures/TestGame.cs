@@ -5,8 +5,8 @@ using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Ads;
 using TenRoll.Game.Energy;
-using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic;
 
 namespace TenRoll.Game.Tests.Fixtures;
 
