@@ -110,4 +110,20 @@ public class HandOffTests
         Assert.Equal(0, game.Energy.diamondSu);
         Assert.Equal(next, game.Host.Scenes.Active.Name);
     }
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("fail")]
+    [InlineData("slow")]
+    public void A_whole_play_is_never_held_up_by_the_ads(string ads)
+    {
+        using var game = Start(new TestGame(ads: ads), diamonds: 40);
+        LoadCurrent(game);
+        // Ten games of five seconds each, three interstitials of three seconds (real time, held frames).
+        game.Host.RunSeconds(10 * 5.2 + 3 * 3.2);
+        Assert.Equal("EndScene", game.Host.Scenes.Active.Name);
+        Assert.Equal(30, game.Energy.diamondSu);
+        Assert.Equal(1f, game.Host.Time.TimeScale);
+        Assert.Equal(ads == "fail" ? 0 : 3, Network(game).AdsShown);
+    }
 }

@@ -45,7 +45,7 @@ public class Timer : Behaviour
         while (timeLeft > 0f && _running)
         {
             timeLeft -= Host.Time.DeltaTime;
-            if (text_Timer is not null) text_Timer.Text = ClockText.Format(timeLeft);
+            if (text_Timer is not null) text_Timer.Text = ClockTextCache.Format(timeLeft);
             yield return Wait.EndOfFrame;
             if (timeLeft < 10f && !warningOn)
             {
