@@ -1,4 +1,5 @@
 using System.Numerics;
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 
@@ -9,12 +10,18 @@ public static class MainContent
 {
     public const string Background = "UI/Main/Background";
     public const string Diamond = "UI/Main/Diamond";
+    public const string Music = "Sounds/Main/Music";
+    public const string RollTick = "Sounds/Main/RollTick";
+    public const string Click = "Sounds/Main/Click";
 
     public static void Register(ResourceRegistry resources)
     {
         MainCards.Register(resources);
         resources.Register(Background, MakeBackground);
         resources.Register(Diamond, MakeDiamond);
+        resources.Register(Music, () => SoundRecipes.UpbeatBed("bgmMain"));
+        resources.Register(RollTick, () => SoundRecipes.Tick("viewChange"));
+        resources.Register(Click, () => SoundRecipes.Click("btnClick"));
     }
 
     private static Sprite MakeBackground()

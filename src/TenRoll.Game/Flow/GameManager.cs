@@ -1,4 +1,5 @@
 using System.Collections;
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
@@ -22,6 +23,9 @@ public class GameManager : Behaviour
 
     public static GameManager? instance;
 
+    public AudioSource? myAudio;
+    public AudioClip? viewChange_sound;
+    public AudioClip? BtnClick_sound;
     public Image? mainView;
     public Entity? popup;
     public int[] randomNum = [];
@@ -41,6 +45,7 @@ public class GameManager : Behaviour
             return;
         }
         instance = this;
+        myAudio = Get<AudioSource>();
         InitGame();
     }
 
@@ -106,13 +111,10 @@ public class GameManager : Behaviour
         if (scene is not null) Host.Scenes.LoadAsync(scene);
     }
 
-    public void ViewChangeSound()
-    {
-    }
+    public void ViewChangeSound() => myAudio?.PlayOneShot(viewChange_sound);
 
-    public void AllBtnOnClick()
-    {
-    }
+    /// <summary>The click of the main screen's buttons.</summary>
+    public void AllBtnOnClick() => myAudio?.PlayOneShot(BtnClick_sound);
 
     public void GameEndUnButtonOnClick() => popup?.SetActive(false);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
@@ -25,7 +26,15 @@ public static class MainScene
     {
         var resources = scene.Host.Resources;
         var sequencerEntity = scene.CreateEntity("GameManager");
+        sequencerEntity.Add<AudioSource>();
         var sequencer = sequencerEntity.Add<GameManager>();
+        sequencer.viewChange_sound = resources.Load<AudioClip>(MainContent.RollTick);
+        sequencer.BtnClick_sound = resources.Load<AudioClip>(MainContent.Click);
+        var music = scene.CreateEntity("Music").Add<AudioSource>();
+        music.Clip = resources.Load<AudioClip>(MainContent.Music);
+        music.Loop = true;
+        music.Volume = 0.6f;
+        music.PlayOnEnable = true;
         var energy = scene.CreateEntity("TimeManager").Add<TimeManager>();
         var notice = scene.CreateEntity("EventPopup").Add<EventPopup>();
         scene.CreateEntity("AdManager").Add<AdManager>();

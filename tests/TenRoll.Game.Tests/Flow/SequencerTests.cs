@@ -44,7 +44,7 @@ public class SequencerTests
         var sequencer = game.Sequencer;
         sequencer.randomNum[0] = 7; // a landing card that differs from the roll's last one
         game.Host.Time.TimeScale = timeScale;
-        var shown = new List<(string Card, double At)>();
+        var shown = new List<(string Card, double At, bool Ticked)>();
         game.Host.Step(frame);
         game.Click("RandomButton");
         Sprite? last = null;
@@ -52,7 +52,8 @@ public class SequencerTests
         {
             game.Host.Step(frame);
             var sprite = sequencer.mainView!.Sprite;
-            if (sprite != last) shown.Add((sprite!.Name[GameManager.MainPicturePrefix.Length..], game.Host.Time.UnscaledTime));
+            if (sprite != last)
+                shown.Add((sprite!.Name[GameManager.MainPicturePrefix.Length..], game.Host.Time.UnscaledTime, sequencer.myAudio!.OneShotCount > 0));
             last = sprite;
         }
 
@@ -61,6 +62,8 @@ public class SequencerTests
         for (var i = 1; i < shown.Count; i++) Assert.InRange(shown[i].At - shown[i - 1].At, 0.1 - 1e-6, 0.1 + frame + 1e-6);
         Assert.InRange(shown[^1].At - shown[0].At, 2.1 - 1e-6, 2.1 + 21 * frame);
         Assert.True(game.IsShown("StartButton"));
+        Assert.All(shown.Take(21), s => Assert.True(s.Ticked));
+        Assert.True(game.Entity("Music").Get<Engine.Audio.AudioSource>()!.IsPlaying);
     }
 
     [Fact]
