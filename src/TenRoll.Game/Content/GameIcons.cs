@@ -93,8 +93,8 @@ public static class GameIcons
 
     private static void Mosquito(PictureBuilder b)
     {
-        b.Ellipse(new PictureRect(50, 30, 60, 70), Color.White.WithAlpha(0.75f));
-        b.Ellipse(new PictureRect(96, 30, 60, 70), Color.White.WithAlpha(0.75f));
+        b.Ellipse(new PictureRect(50, 30, 60, 70), Color.FromHex("#9BD1FF").WithAlpha(0.8f));
+        b.Ellipse(new PictureRect(96, 30, 60, 70), Color.FromHex("#9BD1FF").WithAlpha(0.8f));
         b.Ellipse(new PictureRect(40, 90, 120, 34), Ink);
         b.Circle(164, 104, 18, Ink);
         b.Line(new Vector2(178, 110), new Vector2(200, 130), 4, Ink);

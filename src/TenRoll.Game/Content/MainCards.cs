@@ -45,8 +45,8 @@ public static class MainCards
         b.Ring(Width / 2f, 150, 112, 8, colour * 0.8f);
         using (b.Offset(Width / 2f - 80, 70, 0.8f)) GameIcons.Draw(b, gameId);
         b.Text(game.Title, new PictureRect(0, 272, Width, 72), 60, Color.White, TextAlignment.Center, colour * 0.45f, 5);
-        b.Circle(62, 62, 36, Color.White);
-        b.Text(gameId.ToString(System.Globalization.CultureInfo.InvariantCulture), 62, 62, 40, colour * 0.8f);
+        b.Star(64, 64, 30, 13, 5, Color.White.WithAlpha(0.85f));
+        b.Star(Width - 64, 64, 30, 13, 5, Color.White.WithAlpha(0.85f));
         return b.BuildSprite();
     }
 

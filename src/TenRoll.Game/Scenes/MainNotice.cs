@@ -15,7 +15,8 @@ public static class MainNotice
     public static Entity Build(Entity canvas, EventPopup notice, GameManager sequencer)
     {
         var panel = UiKit.Fill(canvas, "EventNotice", Color.Black.WithAlpha(0.65f), null, true);
-        var box = UiKit.Panel(panel, "Box", Vector2.Zero, new Vector2(1200, 760), MainScene.Night, 56f);
+        var rim = UiKit.Panel(panel, "Rim", Vector2.Zero, new Vector2(1220, 780), MainScene.Gold, 64f);
+        var box = UiKit.Panel(rim.Entity, "Box", Vector2.Zero, new Vector2(1200, 760), MainScene.Night, 56f);
         UiKit.Panel(box.Entity, "Banner", new Vector2(0, 270), new Vector2(1120, 160), MainScene.Roll, 40f).RaycastTarget = false;
         UiKit.Label(box.Entity, "Title", "TenRoll Festival", new Vector2(0, 270), new Vector2(1000, 140), 88, Color.White);
         UiKit.Label(box.Entity, "Body", "Play all ten games in one roll this week\nand share your best times with us!",
@@ -30,7 +31,9 @@ public static class MainNotice
             sequencer.AllBtnOnClick();
             notice.KakaoTalkBtnOnClick();
         }, 50);
-        kakao.Entity.Transform.Find("Text")!.Entity.Get<TextLabel>()!.Color = Color.FromHex("#3C1E1E");
+        var kakaoText = kakao.Entity.Transform.Find("Text")!.Entity.Get<TextLabel>()!;
+        kakaoText.Color = Color.FromHex("#3C1E1E");
+        kakaoText.Outline = false;
         notice.toggle = UiKit.Toggle(box.Entity, "KeepClosedToggle", "Don't show this again", new Vector2(-230, -260), 640,
             notice.EventPopupTodayClose);
         UiKit.Button(box.Entity, "CloseButton", "Close", new Vector2(360, -260), new Vector2(300, 100), MainScene.Roll, () =>

@@ -72,13 +72,13 @@ public static class MainScene
 
     private static Entity DiamondPanel(Entity canvas, Sprite? diamond)
     {
-        var pan = UiKit.Panel(canvas, "DiamondPanel", new Vector2(-40, -40), new Vector2(440, 130), Night.WithAlpha(0.85f), 40f,
+        var pan = UiKit.Panel(canvas, "DiamondPanel", new Vector2(-40, -40), new Vector2(380, 130), Night.WithAlpha(0.85f), 40f,
             new Vector2(1, 1));
         UiKit.Panel(pan.Entity, "DiamondIcon", new Vector2(24, 0), new Vector2(100, 100), Color.White, 0f, new Vector2(0, 0.5f), diamond)
             .RaycastTarget = false;
-        UiKit.Label(pan.Entity, "Heart", "", new Vector2(140, 22), new Vector2(270, 70), 64, Color.White,
+        UiKit.Label(pan.Entity, "Heart", "", new Vector2(140, 22), new Vector2(220, 70), 64, Color.White,
             TextAlignment.Left, new Vector2(0, 0.5f));
-        UiKit.Label(pan.Entity, "Timer", "", new Vector2(140, -36), new Vector2(270, 50), 38, Gold,
+        UiKit.Label(pan.Entity, "Timer", "", new Vector2(140, -36), new Vector2(220, 50), 38, Gold,
             TextAlignment.Left, new Vector2(0, 0.5f));
         pan.Entity.Add<DiamondTracking>();
         return pan.Entity;
@@ -87,7 +87,8 @@ public static class MainScene
     private static Entity QuitPopup(Entity canvas, GameManager sequencer)
     {
         var popup = UiKit.Fill(canvas, "QuitPopup", Color.Black.WithAlpha(0.6f), null, true);
-        var box = UiKit.Panel(popup, "Box", Vector2.Zero, new Vector2(900, 480), Night, 48f);
+        var rim = UiKit.Panel(popup, "Rim", Vector2.Zero, new Vector2(920, 500), Gold, 56f);
+        var box = UiKit.Panel(rim.Entity, "Box", Vector2.Zero, new Vector2(900, 480), Night, 48f);
         UiKit.Label(box.Entity, "Question", "Quit TenRoll?", new Vector2(0, 120), new Vector2(800, 120), 80, Color.White);
         UiKit.Label(box.Entity, "Note", "Your diamonds are kept for next time.", new Vector2(0, 20), new Vector2(800, 60), 40, Gold);
         UiKit.Button(box.Entity, "YesButton", "Yes", new Vector2(-200, -130), new Vector2(320, 120), Roll, () =>
