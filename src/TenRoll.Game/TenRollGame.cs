@@ -17,6 +17,7 @@ public static class TenRollGame
         foreach (var name in SceneNames.BuildOrder) registry.Add(name, PlaceholderScene.Build);
         registry.Replace(SceneNames.Main, MainScene.Build);
         registry.Replace(SceneNames.EndScene, EndScene.Build);
+        registry.Replace("WitchGame", WitchGameScene.Build);
         return registry;
     }
 
@@ -33,6 +34,7 @@ public static class TenRollGame
             Mode = AdsModes.Parse(options.AdsMode),
             CompletesByItself = host.Headless || options.Autoplay,
         });
+        WitchContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

@@ -25,6 +25,7 @@ public sealed class AutoPlayer : IFrameSystem
         var player = new AutoPlayer(host);
         player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
         player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer());
+        player.Add("WitchGame", new WitchPlayer());
         host.AddSystem(player);
         return player;
     }

@@ -1,0 +1,54 @@
+using System.Collections;
+using System.Globalization;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Services;
+using TenRoll.Engine.UI;
+using TenRoll.Game.Flow;
+
+namespace TenRoll.Game.Games.ShipWitch;
+
+// The round's end: the panel, the grade and the result record.
+public abstract partial class TimedUIManager<TSelf, TTimer>
+{
+    /// <summary>The round length the time-taken display and the grades assume.</summary>
+    private const float RoundSeconds = 30f;
+
+    public IEnumerator GameEnd()
+    {
+        var store = Host.Settings;
+        var scoreText = score?.Text ?? (Data?.Score ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (Data is not { } data || data.Score < data.TargetScore)
+        {
+            Record.WriteState(store, false);
+            Sound?.FailureSound();
+            topText?.SetActive(false);
+            Failure?.SetActive(true);
+            if (failure_score is not null) failure_score.Text = scoreText;
+        }
+        else
+        {
+            Sound?.SuccessSound();
+            Success?.SetActive(true);
+            var t = RoundTimer<TTimer>.copyTime;
+            Host.Log.Info(t.ToString(CultureInfo.InvariantCulture));
+            if (success_timer is not null) success_timer.Text = ClockText.Format(RoundSeconds - t);
+            if (success_scroe is not null) success_scroe.Text = scoreText;
+            topText?.SetActive(false);
+            Record.WriteState(store, true);
+            Record.WriteTime(store, t);
+            Record.WriteScore(store, scoreText);
+            var grade = GradeScale.For(t, GradeBands.ClosedAtTop);
+            if (grade is not null) ShowGrade(grade);
+            Record.WriteLevel(store, grade?.Word ?? "");
+        }
+        StartRoutine(nameof(NextSceneChange));
+        yield return null;
+    }
+
+    private void ShowGrade(Grade grade)
+    {
+        if (successImage is not null) successImage.Sprite = Host.Resources.Load<Sprite>(grade.GradePicture);
+        if (medalImage is not null) medalImage.Sprite = Host.Resources.Load<Sprite>(grade.MedalPicture);
+        if (grade.IsFantastic) fantasticPan?.SetActive(true);
+    }
+}

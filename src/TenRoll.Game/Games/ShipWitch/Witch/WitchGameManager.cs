@@ -1,0 +1,28 @@
+using System.Collections;
+
+namespace TenRoll.Game.Games.ShipWitch.Witch;
+
+/// <summary>The witch's round: music and the spoken count-in first; at the end the bubbling stops.</summary>
+public class WitchGameManager : TimedGameManager<WitchGameManager, WitchTimer>
+{
+    protected override IRoundData? Data => WitchDataManager.instance;
+
+    protected override IRoundUI? Ui => WitchUIManager.instance;
+
+    protected override IEnumerator Opening()
+    {
+        var sound = WitchSoundManager.instance;
+        if (sound is null) yield break;
+        sound.BGMSoundStart();
+        yield return sound.OneTwoThreeSound();
+    }
+
+    public override IEnumerator _GameEnd()
+    {
+        gamePlay = false;
+        WitchSoundManager.instance?.BublleSoundEnd();
+        if (Data is { } data) yield return data.GameEnd();
+        if (Ui is { } ui) yield return ui.GameEnd();
+        yield return null;
+    }
+}
