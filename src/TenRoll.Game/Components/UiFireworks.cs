@@ -40,9 +40,9 @@ public class UiFireworks : Behaviour
         for (var i = 0; i < _sparks.Length; i++)
         {
             var spark = Entity.CreateChild("Spark");
-            spark.Add<RectTransform>().Size = new Vector2(16, 16);
+            spark.Add<RectTransform>().Size = new Vector2(22, 22);
             var image = spark.Add<Image>();
-            image.CornerRadius = 8f;
+            image.CornerRadius = 11f;
             spark.SetActive(false);
             _sparks[i] = spark;
             _images[i] = image;

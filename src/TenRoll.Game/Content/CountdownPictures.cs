@@ -57,8 +57,8 @@ public static class CountdownPictures
     private static Sprite MakeRays()
     {
         var b = new PictureBuilder(900, 900, Rays);
-        for (var i = 0; i < 16; i++) b.Pie(450, 450, 450, i * 22.5f, i * 22.5f + 11f, Color.FromHex("#FFD166").WithAlpha(0.35f));
-        b.Circle(450, 450, 240, Color.FromHex("#FFF3B0").WithAlpha(0.35f));
+        for (var i = 0; i < 16; i++) b.Pie(450, 450, 450, i * 22.5f, i * 22.5f + 11f, Color.FromHex("#FFD166").WithAlpha(0.2f));
+        b.Circle(450, 450, 240, Color.FromHex("#FFF3B0").WithAlpha(0.18f));
         return b.BuildSprite();
     }
 }
