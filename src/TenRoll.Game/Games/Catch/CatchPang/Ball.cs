@@ -1,0 +1,78 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Physics;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Services;
+
+namespace TenRoll.Game.Games.Catch.CatchPang;
+
+/// <summary>
+/// A ball in the player's hand and in flight: kinematic while held, dynamic once thrown, spent
+/// at its first touch of anything (a hit effect on an animal, a miss effect and sound elsewhere)
+/// and removed two seconds later.
+/// </summary>
+public class Ball : Behaviour
+{
+    public Rigidbody? rigidBody;
+    public Collider? col;
+    public MeshRenderer? meshRenderer;
+    public Vector3 prevPos;
+    public Vector3 currPos;
+    public Vector3 deltaVector;
+    public string[] missSfx = [];
+
+    private bool _spent;
+
+    protected override void OnStart()
+    {
+        rigidBody = Get<Rigidbody>();
+        col = Get<Collider>();
+        meshRenderer = Entity.GetInChildren<MeshRenderer>();
+        prevPos = Transform.Position;
+    }
+
+    // The last frame's movement carries the swipe into the throw.
+    protected override void OnUpdate()
+    {
+        currPos = Transform.Position;
+        deltaVector = currPos - prevPos;
+        prevPos = currPos;
+    }
+
+    /// <summary>Launches the ball: always with the same strength, the swipe only bends the direction.</summary>
+    public void Throw(Vector3 forceVector, float strength)
+    {
+        EnableGravity();
+        var direction = forceVector + 3f * deltaVector;
+        if (direction.LengthSquared() < 1e-12f) return;
+        rigidBody?.AddForce(Vector3.Normalize(direction) * strength, ForceMode.Impulse);
+    }
+
+    public void EnableGravity()
+    {
+        if (rigidBody is not null) rigidBody.IsKinematic = false;
+    }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (_spent) return;
+        _spent = true;
+        Host.Log.Info("이게뭐냐구??");
+        var data = CatchPang_DataManager.Live;
+        EntityTemplate? effect;
+        if (contact.Entity.Layer == Layers.NameToLayer("Animals"))
+        {
+            effect = data?.hitParticles;
+        }
+        else
+        {
+            effect = data?.missParticles;
+            if (missSfx.Length >= 2) CatchPang_SoundManager.Live?.PlaySE(missSfx[Host.Random.Range(0, 2)]);
+        }
+        if (effect is not null) Host.Instantiate(effect, Transform.Position, null, Entity);
+        if (col is not null) col.Enabled = false;
+        if (rigidBody is not null) rigidBody.IsKinematic = true;
+        if (meshRenderer is not null) meshRenderer.Enabled = false;
+        Host.Destroy(Entity, 2f);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Collections;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Physics;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.UI;
+using System.Numerics;
+
+namespace TenRoll.Game.Games.Catch.CatchPang;
+
+/// <summary>
+/// The player's hand: a touch on a lying ball takes a copy of it, the copy follows the finger at
+/// a fixed distance from the camera, and letting go throws it. Animals' strikes flash the screen red.
+/// </summary>
+public class CatchPang_PlayerController : Behaviour
+{
+    public const string BallTag = "Ball";
+    public const float ReachDistance = 5f;
+
+    public static CatchPang_PlayerController? Instance;
+
+    public Camera? cam;
+    public int projectileLayer;
+    public EntityTemplate[] balls = [];
+    public Ball? currentBall;
+    public float dist;
+    public Vector3 rayPointPos;
+    public float strength;
+    public string[] flyingSfx = [];
+    public CanvasGroup? playerHit;
+
+    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+
+    protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
+
+    protected override void OnUpdate()
+    {
+        if (cam is null) return;
+        var input = Host.Input;
+        var ray = cam.ScreenPointToRay(input.PointerPosition);
+        if (input.PointerDown && Host.Physics.Raycast(ray, ReachDistance, projectileLayer, out var hit) && hit.Collider.Tag == BallTag)
+            PickUp(hit);
+        if (!currentBall.IsAlive())
+        {
+            currentBall = null;
+            return;
+        }
+        rayPointPos = ray.GetPoint(dist);
+        currentBall.Transform.Position = rayPointPos;
+        if (input.PointerUp) Throw();
+    }
+
+    /// <summary>An animal's strike: a running flash starts over at full strength.</summary>
+    public void GetHit()
+    {
+        StopRoutine(nameof(_GetHit));
+        StartRoutine(nameof(_GetHit));
+    }
+
+    public IEnumerator _GetHit()
+    {
+        CatchPang_DataManager.Live?.SubtractScore();
+        if (playerHit is null) yield break;
+        playerHit.Alpha = 1f;
+        while (playerHit.Alpha > 0.1f)
+        {
+            playerHit.Alpha -= 7f * Host.Time.DeltaTime;
+            yield return null;
+        }
+        playerHit.Alpha = 0f;
+    }
+
+    // The kind is told by the material: the template whose material the touched ball wears.
+    private void PickUp(RaycastHit hit)
+    {
+        var touched = hit.Entity.GetInChildren<MeshRenderer>()?.SharedMaterial;
+        if (touched is null) return;
+        for (var i = 0; i < balls.Length; i++)
+        {
+            var kind = balls[i].Prototype(Host).GetInChildren<MeshRenderer>(true)?.SharedMaterial;
+            if (!ReferenceEquals(kind, touched)) continue;
+            var copy = Host.Instantiate(balls[i]);
+            copy.Transform.LocalScale = hit.Transform.LossyScale;
+            currentBall = copy.Get<Ball>();
+            dist = Vector3.Distance(cam!.Transform.Position, hit.Transform.Position) - 0.5f;
+            return;
+        }
+    }
+
+    private void Throw()
+    {
+        if (flyingSfx.Length >= 2) CatchPang_SoundManager.Live?.PlaySE(flyingSfx[Host.Random.Range(0, 2)]);
+        currentBall!.Throw(rayPointPos - cam!.Transform.Position, strength);
+        currentBall = null;
+    }
+}

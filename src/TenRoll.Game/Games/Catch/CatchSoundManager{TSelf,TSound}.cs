@@ -1,0 +1,22 @@
+using TenRoll.Engine.Core;
+
+namespace TenRoll.Game.Games.Catch;
+
+/// <summary>A game's own sound manager: its live instance and its tables of sound records.</summary>
+public abstract class CatchSoundManager<TSelf, TSound> : CatchSoundManager
+    where TSelf : CatchSoundManager<TSelf, TSound>
+    where TSound : NamedSound
+{
+    public static TSelf? Instance;
+
+    public TSound[] bgmSounds = [];
+    public TSound[] sfxSounds = [];
+
+    /// <summary>The live instance, or null once its scene is gone.</summary>
+    public static TSelf? Live => Instance.IsAlive() ? Instance : null;
+
+    protected override NamedSound[] BgmSounds => bgmSounds;
+    protected override NamedSound[] SfxSounds => sfxSounds;
+
+    protected override void OnCreate() => LiveInstance.Claim(ref Instance, (TSelf)this);
+}

@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace TenRoll.Game.Games.Catch;
+
+/// <summary>GrillingMeat's score and target; it has no celebration effect.</summary>
+public class GrillingMeat_DataManager : CatchDataManager<GrillingMeat_DataManager>
+{
+    public GrillingMeat_Timer? timer;
+
+    protected override CatchTimer? Clock => timer;
+
+    protected override void ShowScore(int newScore) => GrillingMeat_UIManager.Live?.SetScore(newScore);
+
+    public IEnumerator _Data_Start() => DataStartStep();
+
+    public IEnumerator _Data_End() => DataEndStep();
+}

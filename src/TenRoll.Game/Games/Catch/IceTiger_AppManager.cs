@@ -1,0 +1,23 @@
+namespace TenRoll.Game.Games.Catch;
+
+/// <summary>Ice Tiger's round: its characters listen for the round's start and end themselves.</summary>
+public class IceTiger_AppManager : CatchTapAppManager<IceTiger_AppManager>
+{
+    protected override CatchSoundManager? Sound => IceTiger_SoundManager.Live;
+    protected override CatchUIManager? Ui => IceTiger_UIManager.Live;
+    protected override CatchDataManager? Data => IceTiger_DataManager.Live;
+
+    protected override void ListenForRoundEnd(bool listen)
+    {
+        if (listen) IceTiger_Timer.RoundEnd += GameEnd;
+        else IceTiger_Timer.RoundEnd -= GameEnd;
+    }
+
+    /// <summary>Leaves for the main screen: the fireworks and the music stop.</summary>
+    public void SceneLoad()
+    {
+        IceTiger_DataManager.Live?.fireworks?.SetActive(false);
+        IceTiger_SoundManager.Live?.StopBGM();
+        LoadMain();
+    }
+}
