@@ -1,6 +1,7 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Catch;
 
@@ -9,7 +10,7 @@ namespace TenRoll.Game.Games.Catch;
 /// player; with every player busy it is dropped (a playing effect is never cut off). The music
 /// is the first sound of the music table.
 /// </summary>
-public abstract class CatchSoundManager : Behaviour
+public abstract class CatchSoundManager : Behaviour, IResultSound
 {
     public const string CountDown = "CountDown";
     public const string Limit5sec = "Limit5sec";

@@ -38,7 +38,7 @@ public class CatchPang_PlayerController : Behaviour
         var input = Host.Input;
         var ray = cam.ScreenPointToRay(input.PointerPosition);
         if (input.PointerDown && Host.Physics.Raycast(ray, ReachDistance, projectileLayer, out var hit) && hit.Collider.Tag == BallTag)
-            PickUp(hit);
+            PickUp(hit, ray);
         if (!currentBall.IsAlive())
         {
             currentBall = null;
@@ -60,17 +60,18 @@ public class CatchPang_PlayerController : Behaviour
     {
         CatchPang_DataManager.Live?.SubtractScore();
         if (playerHit is null) yield break;
+        // Full red in the frame of the strike, then fading out over about 0.13 s.
         playerHit.Alpha = 1f;
         while (playerHit.Alpha > 0.1f)
         {
-            playerHit.Alpha -= 7f * Host.Time.DeltaTime;
             yield return null;
+            playerHit.Alpha -= 7f * Host.Time.DeltaTime;
         }
         playerHit.Alpha = 0f;
     }
 
     // The kind is told by the material: the template whose material the touched ball wears.
-    private void PickUp(RaycastHit hit)
+    private void PickUp(RaycastHit hit, Ray ray)
     {
         var touched = hit.Entity.GetInChildren<MeshRenderer>()?.SharedMaterial;
         if (touched is null) return;
@@ -78,10 +79,11 @@ public class CatchPang_PlayerController : Behaviour
         {
             var kind = balls[i].Prototype(Host).GetInChildren<MeshRenderer>(true)?.SharedMaterial;
             if (!ReferenceEquals(kind, touched)) continue;
-            var copy = Host.Instantiate(balls[i]);
+            dist = Vector3.Distance(cam!.Transform.Position, hit.Transform.Position) - 0.5f;
+            // Made where the finger holds it, so its body never passes through the table on the way.
+            var copy = Host.Instantiate(balls[i], ray.GetPoint(dist));
             copy.Transform.LocalScale = hit.Transform.LossyScale;
             currentBall = copy.Get<Ball>();
-            dist = Vector3.Distance(cam!.Transform.Position, hit.Transform.Position) - 0.5f;
             return;
         }
     }

@@ -1,0 +1,71 @@
+using System.Numerics;
+using TenRoll.Engine.Animation;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Navigation;
+using TenRoll.Engine.Physics;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Resources;
+using TenRoll.Game.Content.CatchPang;
+using TenRoll.Game.Games.Catch.CatchPang;
+
+namespace TenRoll.Game.Scenes.CatchPang;
+
+/// <summary>
+/// The animal templates, in the spawner's order: a pig (one hit), a sheep (two hits, slow), a
+/// chick (one hit, quick and worth most per unit) and a bear, which the spawner never draws.
+/// </summary>
+public static class CatchPangAnimals
+{
+    public const string Layer = "Animals";
+
+    private static readonly AnimalValues[] Values =
+    [
+        new("Pig", 10f, 10f, "Coin", 0.9f, 0.38f, 1.15f),
+        new("Sheep", 20f, 7f, "Pop", 0.7f, 0.42f, 1.2f),
+        new("Chick", 10f, 13f, "Bonk", 1.1f, 0.32f, 0.7f),
+        new("Bear", 30f, 6f, "Coin", 0.8f, 0.48f, 1.35f),
+    ];
+
+    public static EntityTemplate[] Templates(ResourceRegistry resources)
+    {
+        var templates = new EntityTemplate[Values.Length];
+        for (var i = 0; i < Values.Length; i++)
+        {
+            var values = Values[i];
+            templates[i] = new EntityTemplate(values.Name, e => Build(e, values, resources));
+        }
+        return templates;
+    }
+
+    private static void Build(Entity e, AnimalValues values, ResourceRegistry resources)
+    {
+        e.Layer = Layers.NameToLayer(Layer);
+        var model = e.CreateChild("Model");
+        var parts = CatchPangContent.AnimalModel(resources, values.Name);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var part = model.CreateChild(parts[i].Name);
+            part.Transform.LocalPosition = parts[i].Pivot;
+            CatchPangMeadow.Mesh(part, parts[i].Mesh);
+        }
+        var capsule = e.Add<CapsuleCollider>();
+        capsule.Direction = 2;
+        capsule.Radius = values.Radius;
+        capsule.Height = values.Length;
+        capsule.Center = new Vector3(0, values.Radius + 0.12f, 0.05f);
+        e.Add<Rigidbody>().IsKinematic = true;
+        e.Add<Animator>().Controller = CatchPangContent.AnimalController(resources, values.Name);
+        var agent = e.Add<NavigationAgent>();
+        agent.Speed = values.Speed;
+        agent.AngularSpeed = 240f;
+        agent.Acceleration = 4f;
+        var animal = e.Add<Animal>();
+        animal.health = values.Health;
+        animal.points = values.Points;
+        animal.getCoin = values.Coin;
+        // They come toward the player from the start.
+        e.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+    }
+
+    private sealed record AnimalValues(string Name, float Health, float Points, string Coin, float Speed, float Radius, float Length);
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using TenRoll.Engine.Rendering;
+using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Tests.Fixtures;
+
+namespace TenRoll.Game.Tests.Catch;
+
+public class CatchPangHandTests
+{
+    [Fact]
+    public void A_touch_on_a_ball_takes_a_copy_of_its_kind_that_follows_the_finger()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        var lying = pang.LyingBall("Blue");
+        pang.Press(pang.OnScreen(lying.Transform.Position));
+        var held = pang.Hand.currentBall!;
+        Assert.Equal("BlueBall(Clone)", held.Name);
+        Assert.Same(lying.Get<MeshRenderer>()!.SharedMaterial, held.Get<MeshRenderer>()!.SharedMaterial);
+        Assert.Equal(Vector3.Distance(pang.Cam.Transform.Position, lying.Transform.Position) - 0.5f, pang.Hand.dist, 4);
+        Assert.True(lying.ActiveInHierarchy, "the touched ball stays where it lies");
+
+        pang.MoveTo(new Vector2(900, 300));
+        var ray = pang.Cam.ScreenPointToRay(new Vector2(900, 300));
+        Assert.Equal(ray.GetPoint(pang.Hand.dist), held.Transform.Position);
+        Assert.True(held.rigidBody!.IsKinematic);
+    }
+
+    [Fact]
+    public void A_touch_off_the_balls_or_on_a_ball_out_of_reach_takes_nothing_and_a_release_throws_nothing()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        pang.Press(new Vector2(640, 60));
+        Assert.Null(pang.Hand.currentBall);
+        pang.Release();
+
+        var far = pang.LyingBall("Red");
+        far.Transform.Position = new Vector3(0, 1.2f, 6.5f);
+        game.Host.RunFrames(2);
+        pang.Press(pang.OnScreen(far.Transform.Position));
+        Assert.Null(pang.Hand.currentBall);
+        pang.Release();
+        Assert.Equal(0, pang.Count<Ball>());
+    }
+
+    [Fact]
+    public void A_throw_with_a_still_finger_leaves_along_the_line_from_the_camera_at_the_throws_strength()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        pang.Press(pang.OnScreen(pang.LyingBall("Yellow").Transform.Position));
+        var ball = pang.Hand.currentBall!;
+        pang.MoveTo(new Vector2(700, 250), 3);
+        var aim = Vector3.Normalize(pang.Hand.rayPointPos - pang.Cam.Transform.Position);
+        pang.Release();
+        Assert.Null(pang.Hand.currentBall);
+        Assert.False(ball.rigidBody!.IsKinematic);
+        game.Host.RunFrames(2);
+        var v = ball.rigidBody.Velocity;
+        var flat = Vector3.Normalize(v with { Y = 0 });
+        Assert.Equal(Vector3.Normalize(aim with { Y = 0 }).X, flat.X, 3);
+        Assert.Equal(pang.Hand.strength * aim.X, v.X, 2);
+        Assert.Equal(pang.Hand.strength * aim.Z, v.Z, 2);
+        Assert.InRange(v.Y, pang.Hand.strength * aim.Y - 0.5f, pang.Hand.strength * aim.Y);
+    }
+
+    [Fact]
+    public void A_ball_that_lands_on_the_grass_misses_with_a_sound_and_a_puff_and_is_gone_2_s_later()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        pang.Press(pang.OnScreen(pang.LyingBall("Red").Transform.Position));
+        var ball = pang.Hand.currentBall!;
+        pang.MoveTo(new Vector2(150, 560), 3);
+        pang.Release();
+        for (var i = 0; i < 120 && ball.rigidBody!.IsKinematic == false; i++) game.Host.RunFrames(1);
+        Assert.True(ball.rigidBody!.IsKinematic, "spent at its first touch");
+        Assert.True(ball.Transform.Position.Y < 0.3f, "on the grass");
+        Assert.NotNull(ball.Transform.Find("MissEffect(Clone)"));
+        Assert.Contains(pang.Sound.sfxPlayer, p => p.IsPlaying && p.Clip?.Name is "Thud" or "Plop");
+        Assert.Equal(0, pang.Data.score);
+        game.Host.RunSeconds(2.05);
+        Assert.True(ball.Entity.IsDestroyed);
+    }
+}
