@@ -3,6 +3,7 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
+using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -18,6 +19,7 @@ public static class TenRollGame
         registry.Replace(SceneNames.Main, MainScene.Build);
         registry.Replace(SceneNames.EndScene, EndScene.Build);
         registry.Replace("WitchGame", WitchGameScene.Build);
+        registry.Replace(CatchPangScene.Name, CatchPangScene.Build);
         return registry;
     }
 
@@ -35,6 +37,7 @@ public static class TenRollGame
             CompletesByItself = host.Headless || options.Autoplay,
         });
         WitchContent.Register(host.Resources);
+        CatchPangContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

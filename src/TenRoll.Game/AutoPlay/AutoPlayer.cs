@@ -26,6 +26,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
         player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer());
         player.Add("WitchGame", new WitchPlayer());
+        player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());
         host.AddSystem(player);
         return player;
     }

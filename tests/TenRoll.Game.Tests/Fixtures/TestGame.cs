@@ -107,5 +107,6 @@ internal sealed class TestGame : IDisposable
         UIManager.Instance = null;
         SoundManager.Instance = null;
         SceneLoader.Instance = null;
+        Catch.CatchStatics.Reset();
     }
 }

@@ -51,7 +51,8 @@ public abstract class CatchTimer : Behaviour
             yield return Wait.EndOfFrame;
             if (timeLeft <= 0f) break;
             timeLeft -= Host.Time.DeltaTime;
-            if (timer is not null) timer.Text = SecToString(timeLeft);
+            // The same text as SecToString, kept per hundredth so the running clock allocates nothing.
+            if (timer is not null) timer.Text = ClockTextCache.Format(timeLeft);
             if (timeLeft < 5f && istimeLimit)
             {
                 istimeLimit = false;

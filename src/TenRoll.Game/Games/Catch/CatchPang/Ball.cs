@@ -45,7 +45,12 @@ public class Ball : Behaviour
         EnableGravity();
         var direction = forceVector + 3f * deltaVector;
         if (direction.LengthSquared() < 1e-12f) return;
-        rigidBody?.AddForce(Vector3.Normalize(direction) * strength, ForceMode.Impulse);
+        direction = Vector3.Normalize(direction);
+        var at = Transform.Position;
+        Host.Debug.DrawRay(at, forceVector, Color.Red, 10f);
+        Host.Debug.DrawRay(at, deltaVector, Color.Green, 10f);
+        Host.Debug.DrawRay(at, direction, Color.Blue, 10f);
+        rigidBody?.AddForce(direction * strength, ForceMode.Impulse);
     }
 
     public void EnableGravity()

@@ -1,9 +1,9 @@
 using System.Collections;
+using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
-using System.Numerics;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
@@ -37,6 +37,7 @@ public class CatchPang_PlayerController : Behaviour
         if (cam is null) return;
         var input = Host.Input;
         var ray = cam.ScreenPointToRay(input.PointerPosition);
+        Host.Debug.DrawRay(ray.Origin, ray.Direction * ReachDistance, Color.Yellow);
         if (input.PointerDown && Host.Physics.Raycast(ray, ReachDistance, projectileLayer, out var hit) && hit.Collider.Tag == BallTag)
             PickUp(hit, ray);
         if (!currentBall.IsAlive())
