@@ -20,6 +20,7 @@ public static class TenRollGame
         registry.Replace(SceneNames.EndScene, EndScene.Build);
         registry.Replace("WitchGame", WitchGameScene.Build);
         registry.Replace(CatchPangScene.Name, CatchPangScene.Build);
+        registry.Replace("ShipGame", ShipGameScene.Build);
         return registry;
     }
 
@@ -38,6 +39,7 @@ public static class TenRollGame
         });
         WitchContent.Register(host.Resources);
         CatchPangContent.Register(host.Resources);
+        ShipContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

@@ -27,6 +27,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer());
         player.Add("WitchGame", new WitchPlayer());
         player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());
+        player.Add("ShipGame", new ShipPlayer());
         host.AddSystem(player);
         return player;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
+using TenRoll.Game.Games.ShipWitch.Ship;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.ShipWitch;
@@ -12,6 +13,7 @@ internal sealed class TimedScene : IDisposable
 
     public TimedScene(string sceneName, int seed = 7)
     {
+        FishCtrl.colldierShip = false;
         Game = new TestGame(seed);
         Host.Scenes.LoadNow(sceneName);
     }

@@ -1,0 +1,42 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Hosting;
+using TenRoll.Game.Games.ShipWitch.Ship;
+
+namespace TenRoll.Game.AutoPlay;
+
+/// <summary>
+/// Plays the boat game with the tilt alone: it heads for the nearest fish it can reach on a clear
+/// line, and between fish it keeps to the open water, feeling ahead for the walls with rays.
+/// </summary>
+public sealed class ShipPlayer : IScenePlayer
+{
+    private const float FullTurnDegrees = 3f;
+    private const float LookDistance = 40f;
+    private const float HalfBeam = 0.7f;
+
+    private readonly ShipSight _sight = new();
+
+    public void Begin(Host host) => host.Input.SetTilt(0f);
+
+    public void Step(Host host, Tapper tapper)
+    {
+        if (ShipGameManager.instance is not { gamePlay: true } || ShipCtrl2.instance is not { } ship || !ship.IsAlive())
+        {
+            host.Input.SetTilt(0f);
+            return;
+        }
+        var t = ship.Transform;
+        var at = t.Position + new Vector3(0f, 0.4f, 0f);
+        var heading = ShipSight.Yaw(t.Forward);
+        var speed = ShipCtrl.instance.IsAlive() ? ShipCtrl.instance.shipSpeed : 3f;
+        var want = _sight.FishHeading(host, at, heading, speed) ?? _sight.OpenHeading(host, at, heading, speed);
+        var error = ShipSight.Wrap(want - heading);
+        // The tilt turns the boat by three degrees a frame at most: aim to close the error in a few frames.
+        host.Input.SetTilt(Math.Clamp(error / (FullTurnDegrees * 3f), -1f, 1f));
+    }
+
+    internal static float Look => LookDistance;
+
+    internal static float Beam => HalfBeam;
+}
