@@ -4,6 +4,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Content.CatchPang;
+using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -21,6 +22,7 @@ public static class TenRollGame
         registry.Replace("WitchGame", WitchGameScene.Build);
         registry.Replace(CatchPangScene.Name, CatchPangScene.Build);
         registry.Replace("ShipGame", ShipGameScene.Build);
+        registry.Replace(FruitSliceScene.Name, FruitSliceScene.Build);
         return registry;
     }
 
@@ -40,6 +42,7 @@ public static class TenRollGame
         WitchContent.Register(host.Resources);
         CatchPangContent.Register(host.Resources);
         ShipContent.Register(host.Resources);
+        FruitContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 
