@@ -16,14 +16,15 @@ public static class BenchRunner
         var frames = bench.MeasuredFrames;
         var ms = new double[frames];
         long allocated = 0;
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < frames;)
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             bench.Frame();
             var end = Stopwatch.GetTimestamp();
+            if (!bench.LastFrameCounts) continue;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            ms[i] = (end - start) * 1000.0 / Stopwatch.Frequency;
+            ms[i++] = (end - start) * 1000.0 / Stopwatch.Frequency;
         }
         Array.Sort(ms);
         var result = new BenchResult(bench.Name, Percentile(ms, 0.50), Percentile(ms, 0.99), (double)allocated / frames);

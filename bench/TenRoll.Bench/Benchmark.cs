@@ -10,6 +10,9 @@ public abstract class Benchmark : IDisposable
 {
     public abstract string Name { get; }
 
+    /// <summary>A name that runs this benchmark with the others of its group ("scenes").</summary>
+    public virtual string? Group => null;
+
     public virtual int WarmupFrames => 300;
     public virtual int MeasuredFrames => 3000;
 
@@ -20,6 +23,12 @@ public abstract class Benchmark : IDisposable
 
     /// <summary>The measured work of one frame or step.</summary>
     public abstract void Frame();
+
+    /// <summary>
+    /// Whether the frame just run is weighed. A benchmark that has to start its scene again now
+    /// and then leaves those frames out: a scene load is a start-up cost, not a frame's.
+    /// </summary>
+    public virtual bool LastFrameCounts => true;
 
     /// <summary>Adds what only the benchmark knows (a window's fps and the reference rate).</summary>
     public virtual BenchResult Complete(BenchResult measured) => measured;

@@ -16,6 +16,13 @@ public static class BenchmarkCatalog
 
     public static IEnumerable<string> Names(List<Benchmark> all) => all.Select(b => b.Name).Distinct();
 
+    /// <summary>The names a name stands for: the benchmarks of the group of that name, else the name itself.</summary>
+    public static IEnumerable<string> Expand(List<Benchmark> all, string name)
+    {
+        var members = all.Where(b => b.Group == name).Select(b => b.Name).Distinct().ToList();
+        return members.Count > 0 ? members : [name];
+    }
+
     /// <summary>The variant to run: windowed when asked and there is one, else headless.</summary>
     public static Benchmark? Pick(List<Benchmark> all, string name, bool window)
     {

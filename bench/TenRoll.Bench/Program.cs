@@ -2,7 +2,7 @@ namespace TenRoll.Bench;
 
 /// <summary>
 /// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window]: one JSON line
-/// per benchmark on stdout; notes go to stderr.
+/// per benchmark on stdout; notes go to stderr. A group's name ("scenes") runs each of its benchmarks.
 /// </summary>
 public static class Program
 {
@@ -20,7 +20,7 @@ public static class Program
         if (names.Contains("all")) names = [.. BenchmarkCatalog.Names(all)];
 
         var chosen = new List<Benchmark>();
-        foreach (var name in names.Distinct())
+        foreach (var name in names.SelectMany(n => BenchmarkCatalog.Expand(all, n)).Distinct())
         {
             var bench = BenchmarkCatalog.Pick(all, name, window);
             if (bench is null)

@@ -47,9 +47,10 @@ public sealed partial class Animator
                 if (fromAny != (pass == 0)) continue;
                 if (fromAny ? t.To == _state!.Name : t.From != _state!.Name) continue;
                 if (!Holds(t)) continue;
-                foreach (var c in t.Conditions)
+                var taken = t.Conditions;
+                for (int k = 0; k < taken.Count; k++)
                 {
-                    if (c.Mode == AnimatorConditionMode.Trigger) _triggers.Remove(c.Parameter);
+                    if (taken[k].Mode == AnimatorConditionMode.Trigger) _triggers.Remove(taken[k].Parameter);
                 }
 
                 Enter(_controller.FindState(t.To)!, 0);
@@ -63,8 +64,11 @@ public sealed partial class Animator
     private bool Holds(AnimatorTransition t)
     {
         if (t.ExitTime is { } exit && NormalizedTime < exit) return false;
-        foreach (var c in t.Conditions)
+        // Indexed, not foreach: a foreach over the read-only list would make an enumerator each frame.
+        var conditions = t.Conditions;
+        for (int k = 0; k < conditions.Count; k++)
         {
+            var c = conditions[k];
             bool met = c.Mode switch
             {
                 AnimatorConditionMode.If => _bools.GetValueOrDefault(c.Parameter),

@@ -68,6 +68,8 @@ public static class ShipContent
         puff.EmissionRate = 0f;
         puff.Duration = 0.2f;
         puff.Bursts.Add(new ParticleBurst(0f, 26));
+        // Made for every fish eaten: room for its one burst only.
+        puff.MaxParticles = 26;
         puff.LifetimeMin = 0.5f;
         puff.LifetimeMax = 0.9f;
         puff.SpeedMin = 1f;
@@ -86,6 +88,7 @@ public static class ShipContent
         drops.EmissionRate = 0f;
         drops.Duration = 0.2f;
         drops.Bursts.Add(new ParticleBurst(0f, 18));
+        drops.MaxParticles = 18;
         drops.SpeedMin = 3f;
         drops.SpeedMax = 5f;
         drops.SizeMin = 0.12f;
