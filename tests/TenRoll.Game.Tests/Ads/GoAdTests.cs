@@ -1,0 +1,35 @@
+using TenRoll.Engine.Animation;
+using TenRoll.Game.Ads;
+using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Tests.Fixtures;
+
+namespace TenRoll.Game.Tests.Ads;
+
+public class GoAdTests
+{
+    [Fact]
+    public void The_balloon_sets_off_once_the_catch_round_runs_and_stops_at_its_end()
+    {
+        using var game = new TestGame().Start();
+        game.Host.Scenes.Load("CatchPang");
+        game.Host.RunFrames(2);
+        var balloon = game.Host.CreateEntity("Balloon");
+        var animator = balloon.Add<Animator>();
+        animator.Controller = new AnimatorController("Balloon").AddBool(GoAd.Moving);
+        var ad = balloon.Add<GoAd>();
+        var copy = game.Host.CreateEntity("Balloon copy").Add<GoAd>();
+        game.Host.RunFrames(1);
+        Assert.True(copy.Entity.IsDestroyed);
+        Assert.Same(ad, GoAd.Instance);
+
+        ad.StartRoutine(ad.Go());
+        Assert.False(animator.GetBool(GoAd.Moving));
+        for (var i = 0; i < 1200 && !CatchPang_Timer.isPlaying; i++) game.Host.RunFrames(1);
+        game.Host.RunFrames(1);
+        Assert.True(animator.GetBool(GoAd.Moving));
+
+        for (var i = 0; i < 3600 && CatchPang_Timer.isPlaying; i++) game.Host.RunFrames(1);
+        game.Host.RunFrames(1);
+        Assert.False(animator.GetBool(GoAd.Moving));
+    }
+}
