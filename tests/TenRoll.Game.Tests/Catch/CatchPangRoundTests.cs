@@ -1,4 +1,6 @@
+using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;
@@ -18,6 +20,10 @@ public class CatchPangRoundTests
         Assert.InRange(game.Store.GetFloat("CatchPangTime"), 5f, 22f);
         Assert.Contains(game.Store.GetString("CatchPangLevel"), new[] { "Excellent", "Awesome", "Great" });
         Assert.True(pang.Data.score >= pang.Data.highscore);
+        game.Host.RunFrames(2);
+        Assert.False(CatchPang_Timer.isPlaying, "the clock has run its last step");
+        Assert.Equal("30:00", game.Entity("Clock").Get<TextLabel>()!.Text);
+        Assert.True(game.IsShown("Success Screen") && !game.IsShown("ClockBox"));
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class TargetPicker
         var spawner = host.FindObjectOfType<EnemySpawn>();
         if (spawner is null) return null;
         var now = host.Time.Time;
-        _inFlight.RemoveAll(t => t.Lands < now || !t.Animal.IsAlive());
+        for (var i = _inFlight.Count - 1; i >= 0; i--)
+        {
+            if (_inFlight[i].Lands < now || !_inFlight[i].Animal.IsAlive()) _inFlight.RemoveAt(i);
+        }
         var damage = CatchPang_DataManager.Live?.projectileDamage ?? 0f;
         Animal? best = null;
         var bestWorth = float.MinValue;

@@ -16,6 +16,7 @@ public static class CatchPangContent
     public const string BallMaterialPrefix = "Materials/CatchPang/Ball";
     public const string AnimalPrefix = "Models/CatchPang/";
     public const string ControllerPrefix = "Animations/CatchPang/";
+    public const string PaintedMaterial = "Materials/CatchPang/Painted";
     public const float BallRadius = 0.11f;
 
     /// <summary>The ball kinds, by name and colour.</summary>
@@ -33,6 +34,7 @@ public static class CatchPangContent
             .Build("Ball"));
         foreach (var (name, colour) in BallKinds)
             resources.Register(BallMaterialPrefix + name, () => new Material("Ball" + name, Color.FromHex(colour)) { Glossiness = 0.7f });
+        resources.Register(PaintedMaterial, () => new Material("Painted", Color.White) { Glossiness = 0.2f });
         foreach (var animal in Animals)
         {
             var kind = animal;
@@ -42,6 +44,9 @@ public static class CatchPangContent
     }
 
     public static Material BallMaterial(ResourceRegistry resources, string kind) => resources.Load<Material>(BallMaterialPrefix + kind)!;
+
+    /// <summary>The plain material under the vertex-coloured models, shared by all of them.</summary>
+    public static Material Painted(ResourceRegistry resources) => resources.Load<Material>(PaintedMaterial)!;
 
     public static AnimalPart[] AnimalModel(ResourceRegistry resources, string kind) => resources.Load<AnimalPart[]>(AnimalPrefix + kind)!;
 

@@ -74,6 +74,12 @@ public abstract class CatchTimer : Behaviour
         if (gameOver) RaiseRoundEnd();
     }
 
+    /// <summary>Writes every clock text of the round once, with the scene, so that no frame of the round has to.</summary>
+    protected void WarmClockTexts()
+    {
+        for (var i = roundLength * 100; i >= 0; i--) ClockTextCache.Format(i / 100f);
+    }
+
     /// <summary>The clock text: two decimals with ":" for the point (7.5 s reads 7:50).</summary>
     public string SecToString(float sec) => ClockText.Format(sec);
 }

@@ -21,5 +21,8 @@ public abstract class CatchTimer<TSelf> : CatchTimer where TSelf : CatchTimer<TS
 
     protected override void RaiseRoundEnd() => RoundEnd?.Invoke();
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, (TSelf)this);
+    protected override void OnCreate()
+    {
+        if (LiveInstance.Claim(ref Instance, (TSelf)this)) WarmClockTexts();
+    }
 }

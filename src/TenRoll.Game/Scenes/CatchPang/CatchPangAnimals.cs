@@ -32,21 +32,26 @@ public static class CatchPangAnimals
         for (var i = 0; i < Values.Length; i++)
         {
             var values = Values[i];
-            templates[i] = new EntityTemplate(values.Name, e => Build(e, values, resources));
+            // Models and animations are made now, with the scene, not on an animal's first spawn.
+            var parts = CatchPangContent.AnimalModel(resources, values.Name);
+            var controller = CatchPangContent.AnimalController(resources, values.Name);
+            var painted = CatchPangContent.Painted(resources);
+            templates[i] = new EntityTemplate(values.Name, e => Build(e, values, parts, controller, painted));
         }
         return templates;
     }
 
-    private static void Build(Entity e, AnimalValues values, ResourceRegistry resources)
+    private static void Build(Entity e, AnimalValues values, AnimalPart[] parts, AnimatorController controller, Material painted)
     {
         e.Layer = Layers.NameToLayer(Layer);
         var model = e.CreateChild("Model");
-        var parts = CatchPangContent.AnimalModel(resources, values.Name);
         for (var i = 0; i < parts.Length; i++)
         {
             var part = model.CreateChild(parts[i].Name);
             part.Transform.LocalPosition = parts[i].Pivot;
-            CatchPangMeadow.Mesh(part, parts[i].Mesh);
+            var r = part.Add<MeshRenderer>();
+            r.Mesh = parts[i].Mesh;
+            r.SharedMaterial = painted;
         }
         var capsule = e.Add<CapsuleCollider>();
         capsule.Direction = 2;
@@ -54,7 +59,7 @@ public static class CatchPangAnimals
         capsule.Height = values.Length;
         capsule.Center = new Vector3(0, values.Radius + 0.12f, 0.05f);
         e.Add<Rigidbody>().IsKinematic = true;
-        e.Add<Animator>().Controller = CatchPangContent.AnimalController(resources, values.Name);
+        e.Add<Animator>().Controller = controller;
         var agent = e.Add<NavigationAgent>();
         agent.Speed = values.Speed;
         agent.AngularSpeed = 240f;

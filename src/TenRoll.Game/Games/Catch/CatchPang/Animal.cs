@@ -34,7 +34,7 @@ public class Animal : Behaviour
         animator = Get<Animator>();
         capsuleCollider = Get<CapsuleCollider>();
         navMeshAgent = Get<NavigationAgent>();
-        StartRoutine(nameof(Run));
+        StartRoutine(Run());
     }
 
     public IEnumerator Run()
@@ -43,7 +43,7 @@ public class Animal : Behaviour
         if (CatchPang_PlayerController.Instance.IsAlive()) navMeshAgent?.SetDestination(PlayerPosition);
         animator?.SetBool(Running, true);
         while (GetDistanceToPlayer() > AttackDistance) yield return null;
-        StartRoutine(nameof(Attack));
+        StartRoutine(Attack());
     }
 
     public IEnumerator Attack()

@@ -3,6 +3,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
@@ -27,6 +28,8 @@ public class CatchPang_PlayerController : Behaviour
     public float strength;
     public string[] flyingSfx = [];
     public CanvasGroup? playerHit;
+
+    private Routine? _flash;
 
     protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
 
@@ -53,8 +56,8 @@ public class CatchPang_PlayerController : Behaviour
     /// <summary>An animal's strike: a running flash starts over at full strength.</summary>
     public void GetHit()
     {
-        StopRoutine(nameof(_GetHit));
-        StartRoutine(nameof(_GetHit));
+        StopRoutine(_flash);
+        _flash = StartRoutine(_GetHit());
     }
 
     public IEnumerator _GetHit()
