@@ -1,0 +1,55 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Physics;
+
+namespace TenRoll.Game.Games.Classic.Starship;
+
+/// <summary>A shot: it flies straight for its lifetime; an alien it hits is worth 200 points, anything else makes it explode.</summary>
+public class PlasmaBall : Behaviour
+{
+    public const string TargetLayer = "Insects";
+    public const int AlienPoints = 200;
+
+    private static readonly int Aliens = Layers.NameToLayer(TargetLayer);
+
+    public float lifetime = 1.5f;
+    public float speed;
+    public EntityTemplate? explosionPrefab;
+    public EntityTemplate? goldPrefab;
+
+    private bool _spent;
+
+    protected override void OnUpdate()
+    {
+        var dt = Host.Time.DeltaTime;
+        Transform.Position += Transform.Forward * (speed * dt);
+        lifetime -= dt;
+        if (lifetime < 0f) Host.Destroy(Entity);
+    }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        // A shot touching two things in one step counts only the first.
+        if (_spent) return;
+        _spent = true;
+        var other = contact.Rigidbody?.Entity ?? contact.Entity;
+        var point = contact.GetContact(0).Point;
+        if (other.Layer == Aliens)
+        {
+            Execute(AlienPoints, "09 explosion", 0.4f, goldPrefab, point);
+            Host.Destroy(other);
+            return;
+        }
+        SoundManager.Live?.PlaySFX("09 explosion", 0.4f);
+        if (explosionPrefab is not null) Host.Instantiate(explosionPrefab, point, Quaternion.Identity);
+        Host.Destroy(Entity);
+    }
+
+    public void Execute(int points, string soundClip, float clipVol, EntityTemplate? prefab, Vector3 collisionPoint)
+    {
+        DataManager.Instance?.scoreManager?.Add(points);
+        SoundManager.Live?.PlaySFX(soundClip, clipVol);
+        if (prefab is not null) Host.Instantiate(prefab, collisionPoint, Quaternion.Identity);
+        Host.Destroy(Entity);
+    }
+}

@@ -1,0 +1,23 @@
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Physics;
+
+namespace TenRoll.Game.Games.Classic.Starship;
+
+/// <summary>A launched projectile: whatever it touches, it explodes there and leaves its trail behind.</summary>
+public class Projectile : Behaviour
+{
+    public EntityTemplate? Explosion;
+    public float destroy = 2f;
+
+    private bool _spent;
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (_spent) return;
+        _spent = true;
+        if (Explosion is not null) Host.Destroy(Host.Instantiate(Explosion, Transform.Position, Transform.Rotation), destroy);
+        // Trails and sparks stay where they are and die out by themselves.
+        for (var i = Transform.ChildCount - 1; i >= 0; i--) Transform.GetChild(i).SetParent(null);
+        Host.Destroy(Entity);
+    }
+}
