@@ -5,6 +5,7 @@ using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Content.Fruit;
+using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -23,6 +24,7 @@ public static class TenRollGame
         registry.Replace(CatchPangScene.Name, CatchPangScene.Build);
         registry.Replace("ShipGame", ShipGameScene.Build);
         registry.Replace(FruitSliceScene.Name, FruitSliceScene.Build);
+        registry.Replace(CarRaceScene.Name, CarRaceScene.Build);
         return registry;
     }
 
@@ -43,6 +45,7 @@ public static class TenRollGame
         CatchPangContent.Register(host.Resources);
         ShipContent.Register(host.Resources);
         FruitContent.Register(host.Resources);
+        CarRaceContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

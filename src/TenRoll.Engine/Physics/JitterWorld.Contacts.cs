@@ -59,6 +59,16 @@ public sealed partial class JitterWorld
         if (count == 1) _begins.Add(ReadContact(arbiter, a, b));
     }
 
+    /// <summary>Touches already under way take a shape's new friction at once, not only the next ones.</summary>
+    internal void RefreshFriction(PhysicsShape shape)
+    {
+        foreach (var arbiter in shape.Body.Rigid.Contacts)
+        {
+            if (!TryGetPair(arbiter, out var a, out var b) || (a != shape && b != shape)) continue;
+            arbiter.Handle.Data.Friction = CombinedFriction(a, b);
+        }
+    }
+
     private static float CombinedFriction(PhysicsShape a, PhysicsShape b)
     {
         var mode = (CombineMode)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine);

@@ -11,6 +11,8 @@ public sealed class PhysicsShape
     private bool _isTrigger;
     private int _layer;
     private float _bounciness;
+    private float _friction = 0.6f;
+    private CombineMode _frictionCombine;
 
     internal PhysicsShape(JitterWorld world, int id, PhysicsBody body, in ShapeGeometry geometry,
         Vector3 localPosition, Quaternion localRotation, object? owner)
@@ -51,9 +53,25 @@ public sealed class PhysicsShape
     }
 
     /// <summary>A contact uses the mean of its two shapes' friction, unless <see cref="FrictionCombine"/> says otherwise.</summary>
-    public float Friction { get; set; } = 0.6f;
+    public float Friction
+    {
+        get => _friction;
+        set
+        {
+            _friction = value;
+            if (!IsRemoved) World.RefreshFriction(this);
+        }
+    }
 
-    public CombineMode FrictionCombine { get; set; }
+    public CombineMode FrictionCombine
+    {
+        get => _frictionCombine;
+        set
+        {
+            _frictionCombine = value;
+            if (!IsRemoved) World.RefreshFriction(this);
+        }
+    }
 
     /// <summary>0 = no bounce, 1 = fully elastic; a contact bounces as the bouncier of its two shapes.</summary>
     public float Bounciness

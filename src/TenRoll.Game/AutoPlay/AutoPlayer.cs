@@ -29,6 +29,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add("WitchGame", new WitchPlayer());
         player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());
         player.Add("ShipGame", new ShipPlayer());
+        player.Add(Scenes.CarRaceScene.Name, new CarRacePlayer());
         host.AddSystem(player);
         return player;
     }

@@ -45,6 +45,18 @@ public sealed class WheeledVehicleTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_stood_on_the_road_before_driving_off_is_as_quick()
+    {
+        // Resting first, the car touches the road before its tyres are fitted on the first move.
+        _driver.Enabled = false;
+        _scene.Run(1);
+        _driver.Enabled = true;
+        _driver.Throttle = 0.5f;
+        _scene.Run(3);
+        Assert.Equal(18, _vehicle.CurrentSpeed, 0.5f);
+    }
+
+    [Fact]
     public void Turning_the_car_steers_it_and_it_stays_upright()
     {
         _driver.Throttle = 0.5f;
