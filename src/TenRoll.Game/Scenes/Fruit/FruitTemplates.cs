@@ -59,6 +59,7 @@ public static class FruitTemplates
             Half(e, kind, 1, skin, resources);
             Half(e, kind, -1, skin, resources);
             Juice(e, kind);
+            e.Add<HalvesApart>();
             e.Add<AutoSelfDestruct>().selfDestructInSeconds = SlicedLifetime;
         });
 
