@@ -25,6 +25,7 @@ public static class TenRollGame
         registry.Replace("ShipGame", ShipGameScene.Build);
         registry.Replace(FruitSliceScene.Name, FruitSliceScene.Build);
         registry.Replace(CarRaceScene.Name, CarRaceScene.Build);
+        registry.Replace(SceneNames.Mosquito, MosquitoScene.Build);
         return registry;
     }
 

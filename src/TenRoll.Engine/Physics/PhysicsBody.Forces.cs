@@ -79,7 +79,8 @@ public sealed partial class PhysicsBody
     /// <summary>Turns the pending continuous force and torque into velocity for a step of dt seconds.</summary>
     internal void ApplyPendingForces(float dt)
     {
-        if (Rigid.MotionType == MotionType.Dynamic && !IsRemoved)
+        // A body taken out of the world since the force was queued has no motion to read.
+        if (!IsRemoved && Rigid.MotionType == MotionType.Dynamic)
         {
             if (_force != Vector3.Zero) Rigid.ApplyImpulse((_force * dt).ToJitter());
             if (_torque != Vector3.Zero) ApplyAngularImpulse(_torque * dt);

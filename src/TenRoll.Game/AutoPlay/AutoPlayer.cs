@@ -30,6 +30,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());
         player.Add("ShipGame", new ShipPlayer());
         player.Add(Scenes.CarRaceScene.Name, new CarRacePlayer());
+        player.Add(Scenes.SceneNames.Mosquito, new MosquitoPlayer());
         host.AddSystem(player);
         return player;
     }

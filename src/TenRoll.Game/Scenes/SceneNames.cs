@@ -7,6 +7,8 @@ public static class SceneNames
 {
     public const string Main = GameCatalogue.MainScene;
     public const string EndScene = GameCatalogue.EndScene;
+    public const string Basketball = "Basketball";
+    public const string Mosquito = "Mosquito";
 
     /// <summary>Scene names of the games, index = game id − 1.</summary>
     public static readonly IReadOnlyList<string> Games = [.. GameCatalogue.All.Select(g => g.SceneName)];

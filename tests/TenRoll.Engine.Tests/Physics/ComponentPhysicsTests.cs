@@ -87,6 +87,21 @@ public class ComponentPhysicsTests
     }
 
     [Fact]
+    public void A_body_pushed_and_then_taken_out_before_the_next_step_is_left_out_of_it()
+    {
+        using var scene = new PhysicsScene();
+        var ball = scene.Ball("gnat", new Vector3(0, 2, 0));
+        scene.Run(0.05f);
+        ball.Get<Rigidbody>()!.AddForce(new Vector3(0, 0, 15));
+        ball.Get<Rigidbody>()!.AddTorque(new Vector3(1, 0, 0));
+        // Taken out of the world at once, as the end of a frame does with a destroyed entity.
+        ball.SetActive(false);
+        scene.Run(0.1f);
+        ball.SetActive(true);
+        Assert.Equal(Vector3.Zero, ball.Get<Rigidbody>()!.AngularVelocity);
+    }
+
+    [Fact]
     public void Colliders_on_children_move_with_their_body_and_report_world_bounds()
     {
         using var scene = new PhysicsScene();

@@ -108,5 +108,6 @@ internal sealed class TestGame : IDisposable
         SoundManager.Instance = null;
         SceneLoader.Instance = null;
         Catch.CatchStatics.Reset();
+        Games.Classic.Mosquito.PlayerController.Instance = null;
     }
 }
