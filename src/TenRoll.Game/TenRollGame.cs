@@ -6,6 +6,7 @@ using TenRoll.Game.Content;
 using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Content.CarRace;
+using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -26,6 +27,7 @@ public static class TenRollGame
         registry.Replace(FruitSliceScene.Name, FruitSliceScene.Build);
         registry.Replace(CarRaceScene.Name, CarRaceScene.Build);
         registry.Replace(SceneNames.Mosquito, MosquitoScene.Build);
+        registry.Replace(StarshipScene.Name, StarshipScene.Build);
         return registry;
     }
 
@@ -47,6 +49,7 @@ public static class TenRollGame
         ShipContent.Register(host.Resources);
         FruitContent.Register(host.Resources);
         CarRaceContent.Register(host.Resources);
+        StarshipContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

@@ -31,6 +31,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add("ShipGame", new ShipPlayer());
         player.Add(Scenes.CarRaceScene.Name, new CarRacePlayer());
         player.Add(Scenes.SceneNames.Mosquito, new MosquitoPlayer());
+        player.Add(Scenes.StarshipScene.Name, new StarshipPlayer());
         host.AddSystem(player);
         return player;
     }

@@ -14,6 +14,7 @@ public sealed class TiltGamesRunTests : IDisposable
 
     [Theory]
     [InlineData("CarRace", "3")]
+    [InlineData("Starship", "3")]
     public void The_built_in_player_wins_the_round_and_it_is_recorded(string scene, string seed)
     {
         var settings = Play(scene, seed, "--autoplay");
@@ -24,6 +25,7 @@ public sealed class TiltGamesRunTests : IDisposable
 
     [Theory]
     [InlineData("CarRace")]
+    [InlineData("Starship")]
     public void A_round_left_alone_is_lost(string scene)
     {
         var settings = Play(scene, "3");

@@ -1,0 +1,100 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Physics;
+using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Scenes.Starship;
+
+namespace TenRoll.Game.AutoPlay;
+
+/// <summary>
+/// Flies the starship as a player would: tilt to line a gun up with the next alien and to steer
+/// round the rocks and aliens in the way, and a tap on the alien's half of the screen whenever a
+/// shot from that side would meet it.
+/// </summary>
+public sealed partial class StarshipPlayer : IScenePlayer
+{
+    private const float Sight = 70f;
+    private const float ShipHalfWidth = 2.25f;
+    private const float MaxHeading = StarshipShip.SteerLimit - 4f;
+    private const int TapGap = 5;
+    private const float AimEdge = 10f;
+
+    private readonly List<Spawner> _spawners = [];
+    private readonly List<Asteroid> _rocks = [];
+    private StarshipUserControl? _ship;
+    private int _sinceTap;
+
+    public void Begin(Host host)
+    {
+        _ship = null;
+        _spawners.Clear();
+        _rocks.Clear();
+        _sinceTap = 0;
+    }
+
+    public void Step(Host host, Tapper tapper)
+    {
+        if (!_ship.IsAlive())
+        {
+            _ship = host.FindObjectOfType<StarshipUserControl>();
+            _spawners.Clear();
+            host.FindObjectsOfType(_spawners);
+            _rocks.Clear();
+            host.FindObjectsOfType(_rocks);
+        }
+        _sinceTap++;
+        if (_ship is not { engineRunning: true })
+        {
+            host.Input.SetTilt(0f);
+            return;
+        }
+        var at = _ship.Transform.Position;
+        var yaw = _ship.Transform.EulerAnglesWorld.Y;
+        if (yaw > 180f) yaw -= 360f;
+        var now = (float)host.Time.Time;
+        var target = NextAlien(at);
+        var heading = target is null ? Toward(at, 0f, 20f) : Aim(at, target, now);
+        heading = SafeHeading(at, yaw, now, Math.Clamp(heading, -MaxHeading, MaxHeading));
+        host.Input.SetTilt(Math.Clamp((heading - yaw) / StarshipShip.SteerSpeed, -1f, 1f));
+        TryShoot(host, now);
+    }
+
+    // The heading that brings the gun on the alien's side onto its line.
+    private float Aim(Vector3 at, Alien alien, float now)
+    {
+        var p = alien.Transform.Position;
+        var side = p.X < at.X ? -1f : 1f;
+        var arrive = (p.Z - at.Z) / StarshipEffects.ShotSpeed;
+        var x = Math.Clamp(SwingX(alien, now + arrive) - side * StarshipShip.GunX, -AimEdge, AimEdge);
+        return Toward(at, x, MathF.Max((p.Z - at.Z) * 0.6f, 10f));
+    }
+
+    private static float Toward(Vector3 at, float x, float ahead) => MathF.Atan2(x - at.X, ahead) * 180f / MathF.PI;
+
+    /// <summary>Where the alien will be across: all swing by the same clock between their two ends.</summary>
+    private static float SwingX(Alien alien, float time)
+    {
+        if (alien.destination == Vector3.Zero && alien.startPos == Vector3.Zero) return alien.Transform.Position.X;
+        return float.Lerp(alien.startPos.X, alien.destination.X, (MathF.Sin(time) + 1f) * 0.5f);
+    }
+
+    private Alien? NextAlien(Vector3 at)
+    {
+        Alien? best = null;
+        var bestAhead = float.MaxValue;
+        for (var s = 0; s < _spawners.Count; s++)
+        {
+            var list = _spawners[s].spawnedList;
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (!list[i].IsAlive() || list[i].Get<Alien>() is not { } alien) continue;
+                var ahead = alien.Transform.Position.Z - at.Z;
+                if (ahead < 9f || ahead > Sight || ahead >= bestAhead) continue;
+                best = alien;
+                bestAhead = ahead;
+            }
+        }
+        return best;
+    }
+}

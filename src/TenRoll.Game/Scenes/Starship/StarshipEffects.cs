@@ -1,0 +1,131 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Physics;
+using TenRoll.Engine.Rendering;
+using TenRoll.Engine.Resources;
+using TenRoll.Game.Components;
+using TenRoll.Game.Content.Starship;
+using TenRoll.Game.Games.Classic.Starship;
+
+namespace TenRoll.Game.Scenes.Starship;
+
+/// <summary>The shot, the explosion of a miss, the gold burst of a hit alien, and the launched comet.</summary>
+public static class StarshipEffects
+{
+    public const float ShotSpeed = 70f;
+
+    private static readonly Color Plasma = Color.FromHex("#5CF2FF");
+
+    public static EntityTemplate Explosion() => new("Explosion", e =>
+    {
+        Burst(e, 70, Color.FromHex("#FFD166"), Color.FromHex("#FF5A1F"), 4f, 11f, 0.35f, 0.8f);
+        e.Add<AutoSelfDestruct>().selfDestructInSeconds = 1.5f;
+    });
+
+    public static EntityTemplate Gold() => new("Gold", e =>
+    {
+        var p = Burst(e, 90, Color.FromHex("#FFE066"), Color.FromHex("#FFB703"), 5f, 13f, 0.25f, 0.55f);
+        p.LifetimeMax = 1.2f;
+        var flash = e.CreateChild("Flash").Add<ParticleEffect>();
+        Style(flash, 25, Color.FromHex("#9AF7C8"), Color.White, 1f, 3f, 0.9f, 1.6f);
+        e.Add<AutoSelfDestruct>().selfDestructInSeconds = 2f;
+    });
+
+    public static EntityTemplate Shot(ResourceRegistry res, EntityTemplate explosion, EntityTemplate gold)
+    {
+        var mesh = StarshipContent.Mesh(res, StarshipContent.Shot);
+        var glow = new Material("Plasma", Plasma) { Unlit = true, EmissionColor = Plasma };
+        return new EntityTemplate("PlasmaBall", e =>
+        {
+            var renderer = e.Add<MeshRenderer>();
+            renderer.Mesh = mesh;
+            renderer.SharedMaterial = glow;
+            renderer.CastShadows = false;
+            e.Add<SphereCollider>().Radius = 0.4f;
+            e.Add<Rigidbody>().IsKinematic = true;
+            var shot = e.Add<PlasmaBall>();
+            shot.speed = ShotSpeed;
+            shot.explosionPrefab = explosion;
+            shot.goldPrefab = gold;
+            Trail(e, Plasma, 0.14f, 0.3f);
+        });
+    }
+
+    public static EntityTemplate Comet(ResourceRegistry res, EntityTemplate explosion)
+    {
+        var mesh = StarshipContent.Mesh(res, StarshipContent.Comet);
+        var fire = Color.FromHex("#FF9F1C");
+        var glow = new Material("Comet", fire) { Unlit = true, EmissionColor = fire };
+        return new EntityTemplate("Comet", e =>
+        {
+            var renderer = e.Add<MeshRenderer>();
+            renderer.Mesh = mesh;
+            renderer.SharedMaterial = glow;
+            e.Add<SphereCollider>().Radius = 0.6f;
+            e.Add<Rigidbody>().UseGravity = false;
+            e.Add<Projectile>().Explosion = explosion;
+            var trail = Trail(e, fire, 0.6f, 0.7f);
+            trail.Looping = false;
+            trail.Duration = 4f;
+            // The trail is left behind at the impact and dies out there.
+            trail.Entity.Add<Destroy>().time = 6f;
+        });
+    }
+
+    /// <summary>A burst from the gun's muzzle, played at each shot.</summary>
+    public static ParticleEffect MuzzleFlash(Entity muzzle)
+    {
+        var p = muzzle.Add<ParticleEffect>();
+        Style(p, 14, Plasma, Color.White, 2f, 6f, 0.15f, 0.4f);
+        p.PlayOnEnable = false;
+        p.Shape = ParticleShape.Cone;
+        p.ConeAngle = 22f;
+        p.LifetimeMin = 0.06f;
+        p.LifetimeMax = 0.14f;
+        p.WorldSpace = false;
+        return p;
+    }
+
+    private static ParticleEffect Burst(Entity e, int count, Color a, Color b, float speedMin, float speedMax, float sizeMin, float sizeMax)
+    {
+        var p = e.Add<ParticleEffect>();
+        Style(p, count, a, b, speedMin, speedMax, sizeMin, sizeMax);
+        p.Drag = 1.5f;
+        p.EndSize = 0.3f;
+        return p;
+    }
+
+    private static void Style(ParticleEffect p, int count, Color a, Color b, float speedMin, float speedMax, float sizeMin, float sizeMax)
+    {
+        p.Looping = false;
+        p.EmissionRate = 0f;
+        p.Duration = 0.2f;
+        p.Bursts.Add(new ParticleBurst(0f, count));
+        p.StartColor = a;
+        p.StartColor2 = b;
+        p.SpeedMin = speedMin;
+        p.SpeedMax = speedMax;
+        p.SizeMin = sizeMin;
+        p.SizeMax = sizeMax;
+        p.LifetimeMin = 0.4f;
+        p.LifetimeMax = 0.9f;
+        p.Additive = true;
+    }
+
+    public static ParticleEffect Trail(Entity e, Color color, float size, float life)
+    {
+        var p = e.CreateChild("Trail").Add<ParticleEffect>();
+        p.EmissionRate = 60f;
+        p.LifetimeMin = life * 0.6f;
+        p.LifetimeMax = life;
+        p.SpeedMin = 0f;
+        p.SpeedMax = 0.4f;
+        p.SizeMin = size * 0.8f;
+        p.SizeMax = size;
+        p.EndSize = 0.1f;
+        p.StartColor = color;
+        p.Additive = true;
+        p.ShapeRadius = 0.1f;
+        return p;
+    }
+}
