@@ -13,7 +13,7 @@ public sealed class ShipPlayer : IScenePlayer
 {
     private const float FullTurnDegrees = 3f;
     private const float LookDistance = 40f;
-    private const float HalfBeam = 0.7f;
+    private const float HalfBeam = 0.9f;
 
     private readonly ShipSight _sight = new();
 

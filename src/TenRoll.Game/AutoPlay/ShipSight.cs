@@ -9,7 +9,8 @@ namespace TenRoll.Game.AutoPlay;
 /// <summary>What the boat's built-in player sees: the fish it can reach and how far the water is open each way.</summary>
 internal sealed class ShipSight
 {
-    private const float TurnRate = MathF.PI;
+    /// <summary>Radians a second at full tilt: three degrees a frame, so it depends on the frame rate.</summary>
+    private static float TurnRate(Host host) => 3f * MathF.PI / 180f / MathF.Max(host.Time.DeltaTime, 1f / 240f);
     private static readonly float[] Fan = [0f, -15f, 15f, -30f, 30f, -45f, 45f, -60f, 60f, -75f, 75f, -90f, 90f];
 
     /// <summary>The heading to the best fish in reach, or none.</summary>
@@ -17,7 +18,7 @@ internal sealed class ShipSight
     {
         var spawner = FishSpawn.instance;
         if (!spawner.IsAlive()) return null;
-        var radius = speed / TurnRate;
+        var radius = speed / TurnRate(host);
         float? best = null;
         var bestCost = float.MaxValue;
         var fish = spawner.fishAll;
@@ -43,11 +44,13 @@ internal sealed class ShipSight
     {
         var best = heading;
         var bestScore = float.MinValue;
+        // Room enough to turn away: more the faster the boat and the slower it turns.
+        var room = speed * 2.5f * MathF.PI / TurnRate(host) + 6f;
         for (var i = 0; i < Fan.Length; i++)
         {
             var yaw = heading + Fan[i];
             var free = Free(host, at, Direction(yaw));
-            var score = MathF.Min(free, speed * 2.5f + 6f) - MathF.Abs(Fan[i]) * 0.02f;
+            var score = MathF.Min(free, room) - MathF.Abs(Fan[i]) * 0.02f;
             if (score <= bestScore) continue;
             bestScore = score;
             best = yaw;

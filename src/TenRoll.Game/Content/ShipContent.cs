@@ -25,6 +25,7 @@ public static class ShipContent
     public const string Fish = "Meshes/Ship/Fish";
     public const string Wall = "Meshes/Ship/Wall";
     public const string Tree = "Meshes/Ship/Tree";
+    public const string Island = "Meshes/Ship/Island";
     public const string AnimalPrefix = "Meshes/Ship/Animal";
 
     /// <summary>The shore's animals by name: coat, legs and face colours.</summary>
@@ -53,6 +54,7 @@ public static class ShipContent
         resources.Register(Fish, ShipMeshes.Fish);
         resources.Register(Wall, ShipMeshes.Wall);
         resources.Register(Tree, ShipMeshes.Tree);
+        resources.Register(Island, ShipMeshes.Island);
         foreach (var (name, coat, legs, face) in Animals)
         {
             resources.Register(AnimalPrefix + name + "/Body", () => ShipMeshes.AnimalBody(coat, legs));

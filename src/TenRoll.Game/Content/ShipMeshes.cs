@@ -41,9 +41,18 @@ public static class ShipMeshes
     public static Mesh Wall()
     {
         var b = new MeshBuilder();
-        b.Box(Vector3.Zero, Vector3.One, Color.FromHex("#8D7B68"));
-        b.Box(new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.08f, 1.02f), Color.FromHex("#C8B6A6"));
+        b.Box(Vector3.Zero, Vector3.One, Color.FromHex("#6C5A49"));
+        b.Box(new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.08f, 1.02f), Color.FromHex("#A68A64"));
         return b.Build("Wall");
+    }
+
+    /// <summary>A unit block of island: sandy banks under a grass top.</summary>
+    public static Mesh Island()
+    {
+        var b = new MeshBuilder();
+        b.Box(Vector3.Zero, Vector3.One, Color.FromHex("#E9C46A"));
+        b.Box(new Vector3(0f, 0.5f, 0f), new Vector3(0.98f, 0.06f, 0.96f), Color.FromHex("#7BC950"));
+        return b.Build("Island");
     }
 
     public static Mesh Tree()

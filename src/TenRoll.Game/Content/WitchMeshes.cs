@@ -34,7 +34,7 @@ public static class WitchMeshes
         b.Cone(new Vector3(0, 2.0f, -0.42f), 0.07f, 0.34f, Skin, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f));
         b.Sphere(new Vector3(-0.13f, 2.14f, -0.3f), 0.06f, Color.FromHex("#FFF3B0"));
         b.Sphere(new Vector3(0.13f, 2.14f, -0.3f), 0.06f, Color.FromHex("#FFF3B0"));
-        b.Ellipsoid(new Vector3(0, 2.0f, 0.1f), new Vector3(0.42f, 0.34f, 0.36f), Color.FromHex("#E8E8F0"));
+        b.Ellipsoid(new Vector3(0, 2.0f, 0.22f), new Vector3(0.4f, 0.3f, 0.3f), Color.FromHex("#4A3B5C"));
         b.Cylinder(new Vector3(0, 2.32f, 0), 0.72f, 0.04f, Hat, segments: 28);
         b.Cone(new Vector3(0, 2.78f, 0.05f), 0.4f, 0.95f, Hat, Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.18f));
         b.Cylinder(new Vector3(0, 2.4f, 0), 0.41f, 0.1f, Color.FromHex("#FFB627"));

@@ -107,6 +107,18 @@ public class WitchRoundTests
         Assert.False(round.IsShown("FantasticPan"));
     }
 
+    [Fact]
+    public void With_the_game_manager_switched_off_the_clock_ends_and_nothing_is_written()
+    {
+        using var round = new TimedScene("WitchGame");
+        round.StepUntil(() => Playing);
+        WitchGameManager.instance!.Entity.SetActive(false);
+        round.StepUntil(() => Timer.timeLeft <= 0f, 2000);
+        round.Step(10);
+        Assert.False(round.Host.Settings.HasKey("WithcState"));
+        Assert.False(round.IsShown("Failure"));
+    }
+
     [Theory]
     [InlineData(20.0f, "Excellent", "Textures/Level/Sliver")]
     [InlineData(5.0f, "Good", "Textures/Level/Dong")]

@@ -19,9 +19,12 @@ namespace TenRoll.Game.Scenes.ShipWitch;
 /// </summary>
 public static class ShipBoat
 {
+    public const float BoatScale = 1.3f;
+
     public static Entity Build(Scene scene)
     {
-        var boat = Node(scene, null, "Ship", ShipCourse.Start, new Vector3(0f, -90f, 0f));
+        // Scaled up to read from the camera above the lake; its trigger grows with it.
+        var boat = Node(scene, null, "Ship", ShipCourse.Start, new Vector3(0f, -90f, 0f), new Vector3(BoatScale));
         boat.Tag = ShipCtrl.ShipTag;
         var body = boat.Add<Rigidbody>();
         body.IsKinematic = true;

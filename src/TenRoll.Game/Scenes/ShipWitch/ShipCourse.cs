@@ -37,5 +37,5 @@ public static class ShipCourse
     ];
 
     /// <summary>How far from the lane's middle the outer slots lie.</summary>
-    public const float SlotSpread = 2.6f;
+    public const float SlotSpread = 2.2f;
 }

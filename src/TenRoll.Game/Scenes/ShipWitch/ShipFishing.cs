@@ -17,8 +17,8 @@ public static class ShipFishing
     {
         var spawner = scene.CreateEntity("FishSpawn").Add<FishSpawn>();
         spawner.spawnFish = new EntityTemplate("Fish", Fish);
-        var ripple = new MeshBuilder().Torus(Vector3.Zero, 0.9f, 0.07f, Color.White).Build("Ripple");
-        var foam = Glow("Ripple", Color.White.WithAlpha(0.55f));
+        var ripple = new MeshBuilder().Torus(Vector3.Zero, 0.8f, 0.05f, Color.White).Build("Ripple");
+        var foam = Glow("Ripple", Color.White.WithAlpha(0.3f));
         for (var i = 0; i < ShipCourse.FishPoints.Length; i++)
         {
             var (at, across) = ShipCourse.FishPoints[i];

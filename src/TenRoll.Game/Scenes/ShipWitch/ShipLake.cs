@@ -14,30 +14,34 @@ namespace TenRoll.Game.Scenes.ShipWitch;
 /// <summary>The lake seen from above the south shore: water, stone walls, the island with trees and animals, the blinking waves.</summary>
 public static class ShipLake
 {
+    private const float AnimalSize = 2f;
+
     public static void Build(Scene scene, ShipUIManager ui)
     {
         var res = scene.Host.Resources;
         scene.Host.Render.AmbientColor = Color.FromHex("#7A8FA6");
-        var camera = Node(scene, null, "Main Camera", ShipCourse.Centre + new Vector3(0f, 34f, -25f));
+        var camera = Node(scene, null, "Main Camera", ShipCourse.Centre + new Vector3(0f, 27f, -21f));
         camera.Tag = Camera.MainCameraTag;
-        camera.Transform.LookAt(ShipCourse.Centre + new Vector3(0f, 0f, -1.5f));
+        camera.Transform.LookAt(ShipCourse.Centre + new Vector3(0f, 0f, -0.2f));
         var cam = camera.Add<Camera>();
         cam.FieldOfView = 48f;
         cam.BackgroundColor = Color.FromHex("#8ED1FC");
         var sun = Node(scene, null, "Sun", new Vector3(0f, 20f, -10f), new Vector3(55f, -30f, 0f)).Add<Light>();
         sun.Intensity = 1.05f;
 
-        var water = new MeshBuilder().Plane(Vector3.Zero, new Vector2(90f, 60f), Color.White, subdivisions: 6).Build("Water");
+        var water = new MeshBuilder().Plane(Vector3.Zero, new Vector2(50f, 26f), Color.White, subdivisions: 6).Build("Water");
         var lake = Lit("Water", Color.FromHex("#2E86DE"));
         lake.Glossiness = 0.8f;
         Body(scene, null, "Water", water, lake,
             ShipCourse.Centre + new Vector3(0f, -0.15f, 0f)).Layer = Layers.NameToLayer("Water");
 
+        var meadow = new MeshBuilder().Plane(Vector3.Zero, new Vector2(160f, 110f), Color.White).Build("Meadow");
+        Body(scene, null, "Meadow", meadow, Lit("Meadow", Color.FromHex("#8CC84B")), ShipCourse.Centre + new Vector3(0f, -0.4f, 0f));
         var stone = Lit("Stone", Color.White);
-        var lawn = new Material("Lawn", Color.FromHex("#7BC950"));
         foreach (var (name, centre, size) in ShipCourse.Walls)
         {
-            var wall = Body(scene, null, name, res.Load<Mesh>(ShipContent.Wall), name == "Island" ? lawn : stone, centre, scale: size);
+            var mesh = res.Load<Mesh>(name == "Island" ? ShipContent.Island : ShipContent.Wall);
+            var wall = Body(scene, null, name, mesh, stone, centre, scale: size);
             wall.Tag = ShipCtrl.WallTag;
             wall.Add<BoxCollider>();
         }
@@ -67,7 +71,7 @@ public static class ShipLake
         {
             var name = ShipContent.Animals[i].Name;
             var animal = Body(scene, null, name, res.Load<Mesh>(ShipContent.AnimalPrefix + name + "/Body"), coat, spots[i],
-                new Vector3(0f, headings[i], 0f), new Vector3(1.3f));
+                new Vector3(0f, headings[i], 0f), new Vector3(AnimalSize));
             Body(scene, animal, "Head", res.Load<Mesh>(ShipContent.AnimalPrefix + name + "/Head"), coat, new Vector3(0f, 0.95f, 0.62f));
             animal.Add<Animator>().Controller = AnimalStates();
             animal.Add<AnimalMove>();
@@ -78,13 +82,13 @@ public static class ShipLake
     private static AnimatorController AnimalStates()
     {
         var c = new AnimatorController("Animal").AddBool("isIdle").AddBool("isEat").AddBool("isRest");
-        var standing = new TransformTrack("", TrackProperty.LocalScale, new TrackKey(0f, new Vector3(1.3f)), new TrackKey(1f, new Vector3(1.3f)));
+        var standing = new TransformTrack("", TrackProperty.LocalScale, new TrackKey(0f, new Vector3(AnimalSize)), new TrackKey(1f, new Vector3(AnimalSize)));
         c.AddState("Idle", 2f).Track(standing).Track(new TransformTrack("Head", TrackProperty.LocalEulerAngles, new TrackKey(0f, new Vector3(0f, -25f, 0f)),
                 new TrackKey(1f, new Vector3(0f, 25f, 0f)), new TrackKey(2f, new Vector3(0f, -25f, 0f))));
         c.AddState("Eat", 1f).Track(standing).Track(new TransformTrack("Head", TrackProperty.LocalEulerAngles, new TrackKey(0f, new Vector3(50f, 0f, 0f)),
             new TrackKey(0.5f, new Vector3(62f, 0f, 0f)), new TrackKey(1f, new Vector3(50f, 0f, 0f))));
-        c.AddState("Rest", 1f).Track(new TransformTrack("", TrackProperty.LocalScale, new TrackKey(0f, new Vector3(1.3f, 0.9f, 1.3f)),
-            new TrackKey(1f, new Vector3(1.3f, 0.9f, 1.3f))));
+        c.AddState("Rest", 1f).Track(new TransformTrack("", TrackProperty.LocalScale, new TrackKey(0f, new Vector3(AnimalSize, AnimalSize * 0.7f, AnimalSize)),
+            new TrackKey(1f, new Vector3(AnimalSize, AnimalSize * 0.7f, AnimalSize))));
         c.AddAnyStateTransition("Idle").WhenTrue("isIdle");
         c.AddAnyStateTransition("Eat").WhenTrue("isEat");
         c.AddAnyStateTransition("Rest").WhenTrue("isRest");

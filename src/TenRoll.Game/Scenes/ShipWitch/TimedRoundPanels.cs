@@ -20,7 +20,7 @@ public static class TimedRoundPanels
         where TSelf : TimedUIManager<TSelf, TTimer>
         where TTimer : RoundTimer<TTimer>
     {
-        var glow = UiKit.Panel(canvas, "FantasticPan", new Vector2(0, 20), new Vector2(1180, 760), MainScene.Gold.WithAlpha(0.45f), 90f);
+        var glow = UiKit.Panel(canvas, "FantasticPan", new Vector2(0, 20), new Vector2(1180, 760), MainScene.Gold.WithAlpha(0.8f), 90f);
         glow.RaycastTarget = false;
         UiKit.Label(glow.Entity, "Stars", "FANTASTIC!", new Vector2(0, 330), new Vector2(900, 90), 70, Color.White).Shadow = true;
         glow.Entity.SetActive(false);

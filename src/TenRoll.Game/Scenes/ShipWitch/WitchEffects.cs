@@ -15,7 +15,7 @@ public static class WitchEffects
 
     public static Entity Build(Scene scene, WitchUIManager ui)
     {
-        var fire = Body(scene, null, "Fire", scene.Host.Resources.Load<Mesh>(WitchContent.Flames), Glow("Flame", Color.White), new Vector3(0f, 0.05f, 0f));
+        var fire = Body(scene, null, "Fire", scene.Host.Resources.Load<Mesh>(WitchContent.Flames), new Material("Flame", Color.White) { Unlit = true }, new Vector3(0f, 0.05f, 0f));
         var sparks = Particles(scene, fire, "FireSparks", new Vector3(0f, 0.2f, 0f), Up);
         Style(sparks, 40f, 0.4f, 0.8f, 0.8f, 1.8f, 0.12f, 0.26f, Color.FromHex("#FFB627"), Color.FromHex("#FF4D1F"));
         sparks.Additive = true;

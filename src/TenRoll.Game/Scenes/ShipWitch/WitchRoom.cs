@@ -31,7 +31,7 @@ public static class WitchRoom
 
         Body(scene, null, "Room", res.Load<Mesh>(WitchContent.Room), Lit("Stone", Color.White), Vector3.Zero);
         Body(scene, null, "Moon", new MeshBuilder().Disc(Vector3.Zero, 0.9f, Color.White, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f)).Build("Moon"),
-            Glow("Moon", Color.FromHex("#FFF6C9")), new Vector3(3.9f, 5.6f, 4.95f));
+            Glow("Moon", Color.FromHex("#FFF6C9")), new Vector3(4.6f, 4.1f, 4.95f));
 
         var cauldron = Body(scene, null, "Cauldron", res.Load<Mesh>(WitchContent.Cauldron), Lit("Iron", Color.White), CauldronAt);
         Body(scene, cauldron, "Brew", res.Load<Mesh>(WitchContent.Brew), Glow("Brew", Color.FromHex("#7CFF4F")), new Vector3(0f, 1.1f, 0f));
