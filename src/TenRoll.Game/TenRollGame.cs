@@ -7,6 +7,7 @@ using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Content.Starship;
+using TenRoll.Game.Content.IceTiger;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game;
@@ -28,6 +29,7 @@ public static class TenRollGame
         registry.Replace(CarRaceScene.Name, CarRaceScene.Build);
         registry.Replace(SceneNames.Mosquito, MosquitoScene.Build);
         registry.Replace(StarshipScene.Name, StarshipScene.Build);
+        registry.Replace(IceTigerScene.Name, IceTigerScene.Build);
         return registry;
     }
 
@@ -50,6 +52,7 @@ public static class TenRollGame
         FruitContent.Register(host.Resources);
         CarRaceContent.Register(host.Resources);
         StarshipContent.Register(host.Resources);
+        IceTigerContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

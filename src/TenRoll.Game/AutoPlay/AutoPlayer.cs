@@ -32,6 +32,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.CarRaceScene.Name, new CarRacePlayer());
         player.Add(Scenes.SceneNames.Mosquito, new MosquitoPlayer());
         player.Add(Scenes.StarshipScene.Name, new StarshipPlayer());
+        player.Add(Scenes.IceTigerScene.Name, new IceTigerPlayer());
         host.AddSystem(player);
         return player;
     }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using TenRoll.Engine.Core;
+using TenRoll.Engine.Hosting;
+using TenRoll.Game.Games.Catch;
+using Cub = TenRoll.Game.Games.Catch.IceTiger.IceTiger;
+
+namespace TenRoll.Game.AutoPlay;
+
+/// <summary>
+/// Plays Ice Tiger: watches the holes and, a moment after a cub has come half out, taps its head
+/// where the camera shows it (a press and its release between two frames), one cub a frame.
+/// </summary>
+public sealed class IceTigerPlayer : IScenePlayer
+{
+    /// <summary>Frames a cub is seen out before the hammer comes down: a quick player's reaction.</summary>
+    public const int ReactionFrames = 10;
+
+    private const float HalfOut = 0.1f;
+    private static readonly Vector3 HeadHeight = new(0f, 0.25f, 0f);
+    private readonly List<Cub> _cubs = [];
+    private int[] _seen = [];
+
+    public void Begin(Host host)
+    {
+        _cubs.Clear();
+        host.FindObjectsOfType(_cubs);
+        _seen = new int[_cubs.Count];
+    }
+
+    public void Step(Host host, Tapper tapper)
+    {
+        if (!IceTiger_Timer.isPlaying || host.Render.MainCamera is not { } camera) return;
+        var tapped = false;
+        for (var i = 0; i < _cubs.Count; i++)
+        {
+            var cub = _cubs[i];
+            var up = cub.IsAlive() && cub.randMove && cub.Transform.Position.Y - cub.initPos.Y > HalfOut;
+            _seen[i] = up ? _seen[i] + 1 : 0;
+            if (tapped || _seen[i] < ReactionFrames) continue;
+            var p = camera.WorldToScreenPoint(cub.Transform.Position + HeadHeight);
+            host.Input.PressPointer(new Vector2(p.X, p.Y));
+            host.Input.ReleasePointer();
+            _seen[i] = 0;
+            tapped = true;
+        }
+    }
+}
