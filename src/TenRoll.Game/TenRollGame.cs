@@ -7,6 +7,7 @@ using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Content.Starship;
+using TenRoll.Game.Content.GrillingMeat;
 using TenRoll.Game.Content.IceTiger;
 using TenRoll.Game.Scenes;
 
@@ -30,6 +31,7 @@ public static class TenRollGame
         registry.Replace(SceneNames.Mosquito, MosquitoScene.Build);
         registry.Replace(StarshipScene.Name, StarshipScene.Build);
         registry.Replace(IceTigerScene.Name, IceTigerScene.Build);
+        registry.Replace(GrillingMeatScene.Name, GrillingMeatScene.Build);
         return registry;
     }
 
@@ -53,6 +55,7 @@ public static class TenRollGame
         CarRaceContent.Register(host.Resources);
         StarshipContent.Register(host.Resources);
         IceTigerContent.Register(host.Resources);
+        GrillingMeatContent.Register(host.Resources);
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

@@ -33,6 +33,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.SceneNames.Mosquito, new MosquitoPlayer());
         player.Add(Scenes.StarshipScene.Name, new StarshipPlayer());
         player.Add(Scenes.IceTigerScene.Name, new IceTigerPlayer());
+        player.Add(Scenes.GrillingMeatScene.Name, new GrillingMeatPlayer());
         host.AddSystem(player);
         return player;
     }
