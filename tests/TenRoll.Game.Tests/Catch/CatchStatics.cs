@@ -1,5 +1,7 @@
 using TenRoll.Game.Games.Catch;
 using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.IceTiger;
 
 namespace TenRoll.Game.Tests.Catch;
 
@@ -19,11 +21,13 @@ internal static class CatchStatics
         IceTiger_UIManager.Instance = null;
         IceTiger_Timer.Instance = null;
         IceTiger_SoundManager.Instance = null;
+        IceTiger_PlayerContoller.Instance = null;
         GrillingMeat_AppManager.Instance = null;
         GrillingMeat_DataManager.Instance = null;
         GrillingMeat_UIManager.Instance = null;
         GrillingMeat_Timer.Instance = null;
         GrillingMeat_SoundManager.Instance = null;
+        GrillingMeat_PlayerContoller.Instance = null;
         CatchPang_Timer.isPlaying = false;
         IceTiger_Timer.isPlaying = false;
         GrillingMeat_Timer.isPlaying = false;

@@ -26,7 +26,9 @@ public static class TapRoundHud
         var scoreBox = Box(canvas, "ScoreBox", -700, "SCORE");
         ui.score = Value(scoreBox, "Score", "0", Color.White);
         var clockBox = Box(canvas, "ClockBox", 0, "TIME");
-        var clock = Value(clockBox, "Clock", ClockText.Format(roundLength), MainScene.Gold);
+        // The clock's label lies over its box, not in it: the box is hidden at the round's end while the
+        // clock still has its last step to run.
+        var clock = UiKit.Label(canvas, "Clock", ClockText.Format(roundLength), new Vector2(0, 446), new Vector2(360, 80), 72, MainScene.Gold);
         ui.time = clock;
         // The clock writes its own label.
         var timer = clock.Entity.Add<TTimer>();

@@ -83,6 +83,7 @@ public static class GrillingMeatMarkers
         p.EmissionRate = 0f;
         p.Duration = 0.3f;
         p.Bursts.Add(new ParticleBurst(0f, count));
+        p.MaxParticles = count;
         p.Shape = ParticleShape.Hemisphere;
         p.ShapeRadius = 0.35f;
         p.SpeedMin = 0.5f;

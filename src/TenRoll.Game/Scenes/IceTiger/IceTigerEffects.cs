@@ -39,6 +39,7 @@ public static class IceTigerEffects
             burst.EmissionRate = 0f;
             burst.Duration = 0.2f;
             burst.Bursts.Add(new ParticleBurst(0.12f, count));
+            burst.MaxParticles = count;
             burst.Shape = ParticleShape.Hemisphere;
             burst.ShapeRadius = 0.03f;
             burst.SpeedMin = 0.35f;
