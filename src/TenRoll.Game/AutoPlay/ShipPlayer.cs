@@ -12,8 +12,6 @@ namespace TenRoll.Game.AutoPlay;
 public sealed class ShipPlayer : IScenePlayer
 {
     private const float FullTurnDegrees = 3f;
-    private const float LookDistance = 40f;
-    private const float HalfBeam = 0.9f;
 
     private readonly ShipSight _sight = new();
 
@@ -35,8 +33,4 @@ public sealed class ShipPlayer : IScenePlayer
         // The tilt turns the boat by three degrees a frame at most: aim to close the error in a few frames.
         host.Input.SetTilt(Math.Clamp(error / (FullTurnDegrees * 3f), -1f, 1f));
     }
-
-    internal static float Look => LookDistance;
-
-    internal static float Beam => HalfBeam;
 }

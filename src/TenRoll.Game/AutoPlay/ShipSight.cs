@@ -9,6 +9,11 @@ namespace TenRoll.Game.AutoPlay;
 /// <summary>What the boat's built-in player sees: the fish it can reach and how far the water is open each way.</summary>
 internal sealed class ShipSight
 {
+    private const float LookDistance = 40f;
+
+    /// <summary>Half the boat's width, with a little to spare.</summary>
+    private const float HalfBeam = 0.9f;
+
     /// <summary>Radians a second at full tilt: three degrees a frame, so it depends on the frame rate.</summary>
     private static float TurnRate(Host host) => 3f * MathF.PI / 180f / MathF.Max(host.Time.DeltaTime, 1f / 240f);
     private static readonly float[] Fan = [0f, -15f, 15f, -30f, 30f, -45f, 45f, -60f, 60f, -75f, 75f, -90f, 90f];
@@ -88,7 +93,7 @@ internal sealed class ShipSight
     /// <summary>The boat's whole beam fits along the line: three rays, the middle and both sides.</summary>
     private static bool Clear(Host host, Vector3 at, Vector3 direction, float distance)
     {
-        var side = new Vector3(direction.Z, 0f, -direction.X) * ShipPlayer.Beam;
+        var side = new Vector3(direction.Z, 0f, -direction.X) * HalfBeam;
         var physics = host.Physics;
         return !physics.Raycast(at, direction, distance, Layers.DefaultRaycastLayers, out _)
             && !physics.Raycast(at + side, direction, distance, Layers.DefaultRaycastLayers, out _)
@@ -97,9 +102,9 @@ internal sealed class ShipSight
 
     private static float Free(Host host, Vector3 at, Vector3 direction)
     {
-        var side = new Vector3(direction.Z, 0f, -direction.X) * ShipPlayer.Beam;
+        var side = new Vector3(direction.Z, 0f, -direction.X) * HalfBeam;
         var physics = host.Physics;
-        var free = ShipPlayer.Look;
+        var free = LookDistance;
         if (physics.Raycast(at, direction, free, Layers.DefaultRaycastLayers, out var hit)) free = hit.Distance;
         if (physics.Raycast(at + side, direction, free, Layers.DefaultRaycastLayers, out hit)) free = hit.Distance;
         if (physics.Raycast(at - side, direction, free, Layers.DefaultRaycastLayers, out hit)) free = hit.Distance;
