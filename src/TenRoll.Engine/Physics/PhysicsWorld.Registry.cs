@@ -39,10 +39,23 @@ public sealed partial class PhysicsWorld
         _world.RemoveBody(body);
         rb.Body = null;
         _rigidbodies.Remove(rb);
+        // A collider that stays in the scene without its body becomes static; one going out
+        // with it (its entity or a parent is being switched off or destroyed) is left out.
         foreach (var c in _scratch)
         {
-            if (c.IsActiveAndEnabled) AddCollider(c);
+            if (c.IsActiveAndEnabled && StaysActive(c.Entity)) AddCollider(c);
         }
+    }
+
+    // Switching an entity off marks it and then its children, top down, before their
+    // components hear of it; so any inactive entity on the way up means this one is going too.
+    private static bool StaysActive(Entity entity)
+    {
+        for (var e = entity; e is not null; e = e.Parent)
+        {
+            if (!e.ActiveInHierarchy) return false;
+        }
+        return true;
     }
 
     internal void AddCollider(Collider c)

@@ -30,7 +30,8 @@ public static class FruitSliceScene
 
         var cam = FruitWorld.Camera(scene);
         FruitWorld.Wall(scene, res);
-        app.fruitSpawner = FruitWorld.Spawner(scene, FruitTemplates.All(res));
+        var spray = FruitTemplates.Spray(scene.CreateEntity("JuiceSpray"));
+        app.fruitSpawner = FruitWorld.Spawner(scene, FruitTemplates.All(res, spray));
         FruitWorld.Blade(scene, cam);
 
         var canvas = UiKit.Canvas(scene.CreateEntity("Canvas"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
+using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
 
 namespace TenRoll.Game.Tests.Fruit;
@@ -26,10 +27,16 @@ public class FruitSlicingTests
         var sliced = round.Host.Find("WatermelonSliced(Clone)")!;
         Assert.Null(sliced.Parent);
         Assert.Equal(at, sliced.Transform.Position);
-        Assert.True(sliced.Get<ParticleEffect>()!.IsPlaying);
         var a = sliced.Transform.GetChild(0);
         var b = sliced.Transform.GetChild(1);
+        Assert.NotNull(a.Entity.Get<Rigidbody>());
+        Assert.NotNull(b.Entity.Get<Rigidbody>());
         var gap = Vector3.Distance(a.Position, b.Position);
+        round.Step();
+        var juice = round.Host.Find("JuiceSpray")!.Get<ParticleEffect>()!;
+        Assert.True(juice.ParticleCount >= 30, "a splash of juice");
+        Assert.Equal(FruitKinds.Watermelon.Juice, juice.StartColor);
+        Assert.True(Vector3.Distance(at, juice.Transform.Position) < 0.01f);
         round.Step(20);
         Assert.True(Vector3.Distance(a.Position, b.Position) > gap + 0.5f, "the halves fly apart");
         Assert.True(a.Entity.Get<Rigidbody>()!.Velocity.Length() > 1f);
