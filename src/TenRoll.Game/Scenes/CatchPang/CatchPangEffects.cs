@@ -13,7 +13,7 @@ public static class CatchPangEffects
 {
     public static EntityTemplate Hit() => new("HitEffect", e =>
     {
-        var p = Burst(e, 36, Color.FromHex("#FFE066"), Color.FromHex("#FF9F1C"));
+        var p = Burst(e, 24, Color.FromHex("#FFE066"), Color.FromHex("#FF9F1C"));
         p.SpeedMin = 2.5f;
         p.SpeedMax = 5f;
         p.SizeMin = 0.1f;
@@ -24,7 +24,7 @@ public static class CatchPangEffects
 
     public static EntityTemplate Miss() => new("MissEffect", e =>
     {
-        var p = Burst(e, 22, Color.FromHex("#C8B08A"), Color.FromHex("#7CC957"));
+        var p = Burst(e, 16, Color.FromHex("#C8B08A"), Color.FromHex("#7CC957"));
         p.Shape = ParticleShape.Hemisphere;
         p.SpeedMin = 0.6f;
         p.SpeedMax = 1.8f;
@@ -42,15 +42,15 @@ public static class CatchPangEffects
         var p = e.Add<ParticleEffect>();
         p.Shape = ParticleShape.Box;
         p.BoxSize = new Vector3(7, 0.2f, 3);
-        p.EmissionRate = 70f;
-        p.MaxParticles = 400;
+        p.EmissionRate = 60f;
+        p.MaxParticles = 160;
         p.LifetimeMin = 2f;
-        p.LifetimeMax = 3f;
+        p.LifetimeMax = 2.6f;
         p.SpeedMin = 0.2f;
         p.SpeedMax = 0.8f;
         p.Gravity = 1.2f;
-        p.SizeMin = 0.06f;
-        p.SizeMax = 0.11f;
+        p.SizeMin = 0.14f;
+        p.SizeMax = 0.24f;
         p.StartColor = Color.FromHex("#EF476F");
         p.StartColor2 = Color.FromHex("#4CC9F0");
         p.EndColor = Color.FromHex("#FFD166");
