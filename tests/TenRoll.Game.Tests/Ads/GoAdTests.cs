@@ -13,16 +13,14 @@ public class GoAdTests
         using var game = new TestGame().Start();
         game.Host.Scenes.Load("CatchPang");
         game.Host.RunFrames(2);
-        var balloon = game.Host.CreateEntity("Balloon");
-        var animator = balloon.Add<Animator>();
-        animator.Controller = new AnimatorController("Balloon").AddBool(GoAd.Moving);
-        var ad = balloon.Add<GoAd>();
+        // The scene's own balloon, set off by the scene with Go().
+        var ad = GoAd.Instance!;
+        var animator = ad.Entity.Get<Animator>()!;
         var copy = game.Host.CreateEntity("Balloon copy").Add<GoAd>();
         game.Host.RunFrames(1);
         Assert.True(copy.Entity.IsDestroyed);
         Assert.Same(ad, GoAd.Instance);
 
-        ad.StartRoutine(ad.Go());
         Assert.False(animator.GetBool(GoAd.Moving));
         for (var i = 0; i < 1200 && !CatchPang_Timer.isPlaying; i++) game.Host.RunFrames(1);
         game.Host.RunFrames(1);

@@ -14,14 +14,15 @@ namespace TenRoll.Game.AutoPlay.CatchPang;
 /// </summary>
 public sealed class CatchPangPlayer : IScenePlayer
 {
-    private const int DragFrames = 12;
+    private const float DragSeconds = 0.2f;
+    private const float RestSeconds = 0.55f;
     private const int StillFrames = 3;
-    private const int RestFrames = 34;
 
     private readonly List<Entity> _lyingBalls = [];
     private readonly TargetPicker _picker = new();
     private Phase _phase;
     private int _frames;
+    private float _seconds;
     private int _nextBall;
     private Vector2 _from;
     private Vector2 _to;
@@ -38,8 +39,7 @@ public sealed class CatchPangPlayer : IScenePlayer
             if (roots[i].Tag == CatchPang_PlayerController.BallTag) _lyingBalls.Add(roots[i]);
         }
         _picker.Reset();
-        _phase = Phase.Waiting;
-        _frames = 0;
+        Next(Phase.Waiting);
     }
 
     public void Step(Host host, Tapper tapper)
@@ -47,6 +47,8 @@ public sealed class CatchPangPlayer : IScenePlayer
         var hand = CatchPang_PlayerController.Instance;
         if (!hand.IsAlive() || hand.cam is null) return;
         var input = host.Input;
+        _frames++;
+        _seconds += host.Time.DeltaTime;
         switch (_phase)
         {
             case Phase.Waiting:
@@ -62,47 +64,55 @@ public sealed class CatchPangPlayer : IScenePlayer
                 break;
             case Phase.Pressed:
                 // The press reaches the game in the next frame's tick, after this step.
-                if (++_frames < 2) return;
-                if (!hand.currentBall.IsAlive() || !Aim(host, hand, DragFrames + StillFrames))
+                if (_frames < 2) return;
+                if (!hand.currentBall.IsAlive() || !Aim(host, hand, DragSeconds))
                 {
-                    input.ReleasePointer();
-                    Next(Phase.Resting);
+                    LetGo(input, false);
                     return;
                 }
                 Next(Phase.Dragging);
                 break;
             case Phase.Dragging:
-                input.MovePointer(Vector2.Lerp(_from, _to, Math.Min(1f, ++_frames / (float)DragFrames)));
-                if (_frames >= DragFrames) Next(Phase.Still);
+                input.MovePointer(Vector2.Lerp(_from, _to, Math.Min(1f, _seconds / DragSeconds)));
+                if (_seconds < DragSeconds) return;
+                // A last look at where the animal has got to; the finger then holds still before letting go.
+                if (Aim(host, hand, 0f)) input.MovePointer(_to);
+                Next(Phase.Still);
                 break;
             case Phase.Still:
-                if (++_frames < StillFrames) return;
-                input.ReleasePointer();
-                if (_target is not null) _picker.Thrown(host, _target);
-                Next(Phase.Resting);
+                if (_frames >= StillFrames) LetGo(input, true);
                 break;
             default:
-                if (++_frames >= RestFrames) Next(Phase.Waiting);
+                if (_seconds >= RestSeconds) Next(Phase.Waiting);
                 break;
         }
     }
 
-    private bool Aim(Host host, CatchPang_PlayerController hand, int framesToRelease)
+    // Aims from this frame's length: the ball leaves after the rest of the drag and the still frames.
+    private bool Aim(Host host, CatchPang_PlayerController hand, float dragLeft)
     {
-        if (!_target.IsAlive()) return false;
-        var body = hand.currentBall!.Get<Rigidbody>();
+        if (!_target.IsAlive() || !hand.currentBall.IsAlive()) return false;
+        var body = hand.currentBall.Get<Rigidbody>();
         var speed = hand.strength / (body?.Mass ?? 1f);
         var aimAt = _target.capsuleCollider?.Bounds.Center ?? _target.Transform.Position;
         var walking = _target.navMeshAgent is { } agent ? agent.Velocity : Vector3.Zero;
-        var ok = ThrowAim.Solve(hand.cam!, hand.dist, speed, host.Physics.Gravity, aimAt, walking, framesToRelease / 60f,
-            out _to, out var flight);
+        var delay = dragLeft + (StillFrames + 1) * MathF.Max(host.Time.DeltaTime, 1f / 120f);
+        var ok = ThrowAim.Solve(hand.cam!, hand.dist, speed, host.Physics.Gravity, aimAt, walking, delay, out _to, out var flight);
         _picker.Expect(flight);
         return ok;
+    }
+
+    private void LetGo(Engine.Input.InputState input, bool thrown)
+    {
+        input.ReleasePointer();
+        if (thrown && _target is not null) _picker.Thrown(_target);
+        Next(Phase.Resting);
     }
 
     private void Next(Phase phase)
     {
         _phase = phase;
         _frames = 0;
+        _seconds = 0f;
     }
 }

@@ -44,7 +44,7 @@ public sealed class TargetPicker
     /// <summary>The flight the last aim worked out, for when the ball will land.</summary>
     public void Expect(float flightSeconds) => _expectedFlight = flightSeconds;
 
-    public void Thrown(Host host, Animal animal) => _inFlight.Add((animal, host.Time.Time + _expectedFlight + 0.3));
+    public void Thrown(Animal animal) => _inFlight.Add((animal, animal.Host.Time.Time + _expectedFlight + 0.3));
 
     private int Coming(Animal animal)
     {

@@ -29,6 +29,7 @@ public static class CatchPangContent
     {
         CatchPangSounds.Register(resources);
         CatchPangPictures.Register(resources);
+        BalloonContent.Register(resources);
         resources.Register(BallMesh, () => new MeshBuilder().Sphere(Vector3.Zero, BallRadius, Color.White)
             .Torus(Vector3.Zero, BallRadius * 0.99f, 0.012f, Color.White * 0.85f, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f))
             .Build("Ball"));

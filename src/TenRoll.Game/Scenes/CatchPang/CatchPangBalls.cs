@@ -60,5 +60,11 @@ public static class CatchPangBalls
         body.Mass = 1f;
         body.ContinuousCollision = true;
         e.Add<Ball>().missSfx = MissSfx;
+        var streak = e.Add<LineRenderer>();
+        streak.StartWidth = CatchPangContent.BallRadius;
+        streak.EndWidth = 0.01f;
+        streak.StartColor = Color.Lerp(material.Color, Color.White, 0.5f).WithAlpha(0.55f);
+        streak.EndColor = Color.White.WithAlpha(0f);
+        e.Add<BallTrail>();
     }
 }

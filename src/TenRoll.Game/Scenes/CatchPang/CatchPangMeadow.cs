@@ -103,7 +103,8 @@ public static class CatchPangMeadow
         {
             var x = ((i * 73) % 230) / 10f - 11.5f;
             var z = 1.5f + ((i * 37) % 170) / 10f;
-            hills.Sphere(new Vector3(x, 0.05f, z), 0.07f, Color.FromHex(petals[i % petals.Length]), 6, 4);
+            hills.Disc(new Vector3(x, 0.03f, z), 0.09f, Color.FromHex(petals[i % petals.Length]), null, 8);
+            hills.Sphere(new Vector3(x, 0.04f, z), 0.035f, Color.FromHex("#FFB703"), 6, 4);
         }
         Mesh(scene.CreateEntity("Trees"), trees.Build("Trees"));
         Mesh(scene.CreateEntity("Hills"), hills.Build("Hills"));

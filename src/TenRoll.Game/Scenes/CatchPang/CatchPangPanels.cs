@@ -25,7 +25,7 @@ public static class CatchPangPanels
         var success = Panel(canvas, CatchSoundManager.SuccessPanel, "CLEAR!", MainScene.Gold);
         ui.Medal = Picture(success, "Medal", new Vector2(-330, 90), new Vector2(220, 220));
         ui.Level = Picture(success, "Level", new Vector2(120, 100), new Vector2(570, 180));
-        UiKit.Label(success, "TimeCaption", "TIME", new Vector2(-200, -60), new Vector2(300, 50), 36, MainScene.Gold);
+        UiKit.Label(success, "TimeCaption", "TIME USED", new Vector2(-200, -60), new Vector2(300, 50), 36, MainScene.Gold);
         data.SuccessTime = UiKit.Label(success, "SuccessTime", "", new Vector2(-200, -125), new Vector2(360, 90), 76, Color.White);
         UiKit.Label(success, "ScoreCaption", "SCORE", new Vector2(200, -60), new Vector2(300, 50), 36, MainScene.Gold);
         data.SuccessScore = UiKit.Label(success, "SuccessScore", "", new Vector2(200, -125), new Vector2(360, 90), 76, Color.White);
