@@ -153,18 +153,25 @@ public sealed class Transform
     /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
+        // Walked segment by segment over the path itself: animators look their parts up on every
+        // spawn, so finding them allocates nothing.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             for (var i = 0; i < t._children.Count; i++)
             {
-                if (t._children[i].Entity.Name == part && !t._children[i].Entity.IsDestroyed) { next = t._children[i]; break; }
+                var e = t._children[i].Entity;
+                if (part.SequenceEqual(e.Name) && !e.IsDestroyed) { next = t._children[i]; break; }
             }
             if (next is null) return null;
             t = next;
+            if (slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     public bool IsChildOf(Transform other)

@@ -42,8 +42,8 @@ public static class CatchPangEffects
         var p = e.Add<ParticleEffect>();
         p.Shape = ParticleShape.Box;
         p.BoxSize = new Vector3(7, 0.2f, 3);
-        p.EmissionRate = 60f;
-        p.MaxParticles = 160;
+        p.EmissionRate = 45f;
+        p.MaxParticles = 120;
         p.LifetimeMin = 2f;
         p.LifetimeMax = 2.6f;
         p.SpeedMin = 0.2f;

@@ -10,7 +10,7 @@ namespace TenRoll.Game.Games.Catch.CatchPang;
 /// </summary>
 public class BallTrail : Behaviour
 {
-    public int points = 10;
+    public int points = 8;
 
     private LineRenderer? _line;
     private Rigidbody? _body;
