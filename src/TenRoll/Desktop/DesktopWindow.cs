@@ -24,7 +24,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         if (fullscreen) Raylib.ToggleFullscreen();
         _lastWidth = Raylib.GetScreenWidth();
-        _renderer = new RaylibRenderer();
+        _renderer = new RaylibRenderer(host.Log);
         host.Renderer = _renderer;
         host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
