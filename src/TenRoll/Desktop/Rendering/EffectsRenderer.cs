@@ -59,10 +59,12 @@ internal sealed class EffectsRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        // One stack holds both matrices: pop in the reverse order of the pushes.
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
     }
 
     private void DrawParticles(ParticleEffect fx, Vector3 right, Vector3 up, long frame)
@@ -71,8 +73,8 @@ internal sealed class EffectsRenderer : IDisposable
         if (fx.Additive) Raylib.BeginBlendMode(BlendMode.Additive);
         var local = fx.WorldSpace ? Matrix4x4.Identity : fx.Transform.LocalToWorld;
         var particles = fx.Particles;
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture); // after Begin: a change of mode resets the texture
         for (var i = 0; i < particles.Length; i++)
         {
             var (color, size) = fx.Look(particles[i]);

@@ -13,8 +13,8 @@ internal static class LineBands
         var n = line.PositionCount;
         if (n < 2) return;
         var segments = line.Loop ? n : n - 1;
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         for (var s = 0; s < segments; s++)
         {
             var i = s;

@@ -26,6 +26,7 @@ internal sealed class LitShader : IDisposable
         UseShadow = Loc(Lit, "useShadow");
         ShadowStrength = Loc(Lit, "shadowStrength");
         ShadowTexel = Loc(Lit, "shadowTexel");
+        ShadowOffset = Loc(Lit, "shadowOffset");
         LightCount = Loc(Lit, "lightCount");
         LightPosRange = Loc(Lit, "lightPosRange");
         LightColor = Loc(Lit, "lightColor");
@@ -51,6 +52,7 @@ internal sealed class LitShader : IDisposable
     public int UseShadow { get; }
     public int ShadowStrength { get; }
     public int ShadowTexel { get; }
+    public int ShadowOffset { get; }
     public int LightCount { get; }
     public int LightPosRange { get; }
     public int LightColor { get; }

@@ -75,8 +75,8 @@ internal static class UiShapes
         var (start, end) = RadialFill.Wedge(amount, clockwise);
         var steps = Math.Max(1, (int)MathF.Ceiling(FanSegments * (end - start) / 360f));
         var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture); // after Begin: a change of mode resets the texture
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         var prev = Edge(r, start);
         for (var i = 1; i <= steps; i++)

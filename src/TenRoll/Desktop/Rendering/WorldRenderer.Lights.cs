@@ -42,6 +42,7 @@ internal sealed partial class WorldRenderer
         shader.Set(shader.UseShadow, shadowsOn ? 1 : 0);
         shader.Set(shader.ShadowStrength, world.ShadowStrength);
         shader.Set(shader.ShadowTexel, 1f / ShadowMap.Size);
+        shader.Set(shader.ShadowOffset, 3f * shadows.Region.Radius / ShadowMap.Size);
         shader.Set(shader.LightCount, _lightCount);
         shader.Set(shader.LightPosRange, _lightPos, _lightCount);
         shader.Set(shader.LightColor, _lightColor, _lightCount);

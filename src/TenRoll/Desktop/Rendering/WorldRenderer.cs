@@ -64,6 +64,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.DisableTexture();
         Rlgl.SetCullFace(NativeGl.CullBack);
         Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
     }
 
     private void DrawShadows(int width, int height)

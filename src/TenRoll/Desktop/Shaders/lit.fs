@@ -30,7 +30,7 @@ float sunShadow(vec3 n)
 {
     vec3 p = fragLightPos.xyz / fragLightPos.w * 0.5 + 0.5;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 0.0;
-    float bias = max(0.0025 * (1.0 - dot(n, -sunDir)), 0.0006);
+    float bias = 0.0006 + 0.002 * (1.0 - clamp(dot(n, -sunDir), 0.0, 1.0));
     float lit = 0.0;
     for (int x = -2; x <= 2; x++)
     {
@@ -56,7 +56,10 @@ void main()
     vec3 n = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
     vec3 v = normalize(viewPos - fragPos);
     vec3 l = -sunDir;
-    float shadow = useShadow == 1 ? sunShadow(n) * shadowStrength : 0.0;
+    // Near grazing the map is unreliable (stripes), and the light is faint there anyway.
+    float facing = dot(n, l);
+    float shadow = 0.0;
+    if (useShadow == 1) shadow = mix(1.0, facing > 0.0 ? sunShadow(n) : 1.0, smoothstep(0.0, 0.25, facing)) * shadowStrength;
     float wrap = 0.15;
     float ndl = max((dot(n, l) + wrap) / (1.0 + wrap), 0.0);
     vec3 h = normalize(l + v);

@@ -10,6 +10,7 @@ layout(location = 13) in vec4 instanceEmission;
 
 uniform mat4 viewProj;
 uniform mat4 lightViewProj;
+uniform float shadowOffset;
 
 out vec3 fragPos;
 out vec3 fragNormal;
@@ -26,6 +27,7 @@ void main()
     fragUv = vertexTexCoord;
     fragColor = vertexColor * instanceColor;
     fragEmission = instanceEmission.rgb;
-    fragLightPos = lightViewProj * world;
+    // Looked up a little off the surface, so a face does not shadow itself in stripes.
+    fragLightPos = lightViewProj * vec4(world.xyz + fragNormal * shadowOffset, 1.0);
     gl_Position = viewProj * world;
 }
