@@ -2,12 +2,14 @@ namespace TenRoll.Bench;
 
 /// <summary>
 /// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window]: one JSON line
-/// per benchmark on stdout; notes go to stderr. A group's name ("scenes") runs each of its benchmarks.
+/// per benchmark on stdout; notes go to stderr. A group's name ("scenes") runs each of its benchmarks;
+/// "showcase" shows the renderer's showcase instead.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "showcase") return Showcase.ShowcaseRunner.Run(args[1..]);
         var window = args.Contains("--window");
         var names = args.Where(a => a != "--window").ToList();
         var all = BenchmarkCatalog.All();

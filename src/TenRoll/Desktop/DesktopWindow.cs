@@ -15,17 +15,18 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibAudio _audio;
     private int _lastWidth;
 
-    public DesktopWindow(Host host, bool fullscreen)
+    /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
+    public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720)
     {
         _host = host;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(1280, 720, "TenRoll");
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, "TenRoll");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         if (fullscreen) Raylib.ToggleFullscreen();
         _lastWidth = Raylib.GetScreenWidth();
-        _renderer = new RaylibRenderer();
+        _renderer = new RaylibRenderer(host.Log);
         host.Renderer = _renderer;
         _audio = RaylibAudio.Open(host.Log);
         host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

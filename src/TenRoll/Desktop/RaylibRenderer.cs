@@ -1,42 +1,117 @@
 using System.Numerics;
 using Raylib_cs;
+using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Services;
+using EngineCamera = TenRoll.Engine.Rendering.Camera;
 
 namespace TenRoll.Desktop;
 
 /// <summary>
-/// Draws the frame into an off-screen target and shows it; the target is what a screenshot saves.
-/// Until a scene has content the window shows the scene's name.
+/// Draws a frame of the scene's description: each camera's world (shadows, opaque batches, then
+/// see-through things back to front), its particles and lines, the colour grading, then the UI.
+/// Until a scene has content the window shows the scene's name. The finished frame is kept off
+/// screen for screenshots.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private RenderTexture2D _target;
-    private bool _hasTarget;
+    private static readonly Color Backdrop = new(24, 28, 48, 255);
+    private readonly GpuMeshes _meshes;
+    private readonly FontSet _fonts = new();
+    private readonly TextureCache _textures;
+    private readonly LitShader _shader = new();
+    private readonly ShadowMap _shadows = new();
+    private readonly WorldRenderer _world;
+    private readonly EffectsRenderer _effects;
+    private readonly UiRenderer _ui;
+    private readonly FrameTargets _targets = new();
+    private readonly List<EngineCamera> _cameras = [];
+    private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
+    private long _frame;
+
+    public RaylibRenderer(ILog log)
+    {
+        _meshes = new GpuMeshes(log);
+        _textures = new TextureCache(new PictureRasterizer(_fonts.Glyphs));
+        _world = new WorldRenderer(_meshes, _textures, _shader, _shadows);
+        _effects = new EffectsRenderer(_textures);
+        _ui = new UiRenderer(_textures, new UiText(_fonts));
+        if (!_shader.IsReady) log.Warn("The lighting shader did not build; the world is not drawn");
+    }
+
+    /// <summary>Draw calls of the world in the last frame (all cameras).</summary>
+    public int WorldDrawCalls { get; private set; }
 
     public void Draw(Host host)
     {
+        _frame++;
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        EnsureTarget(w, h);
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(new Color(24, 28, 48, 255));
-        var name = host.Scenes.Active.Name;
-        var size = Math.Max(24, h / 8);
-        var textWidth = Raylib.MeasureText(name, size);
-        Raylib.DrawText(name, (w - textWidth) / 2, (h - size) / 2, size, new Color(250, 240, 210, 255));
-        Raylib.EndTextureMode();
-
+        _targets.Ensure(w, h);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var src = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        Raylib.DrawTexturePro(_target.Texture, src, new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Color.White);
+        Raylib.ClearBackground(Backdrop);
+        var drewWorld = DrawCameras(host, w, h);
+        var saturation = host.Render.EffectiveSaturation;
+        if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
+        _ui.Draw(host.Ui, _frame);
+        if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
+        _targets.Capture(w, h);
         Raylib.EndDrawing();
+        if (_frame % 60 == 0)
+        {
+            _meshes.ReleaseUnused(_frame);
+            _textures.ReleaseUnused(_frame);
+        }
+    }
+
+    private bool DrawCameras(Host host, int w, int h)
+    {
+        _cameras.Clear();
+        var cameras = host.Render.Cameras;
+        for (var i = 0; i < cameras.Count; i++) _cameras.Add(cameras[i]);
+        if (_cameras.Count == 0 || !_shader.IsReady) return false;
+        _cameras.Sort(_byDepth);
+        WorldDrawCalls = 0;
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            Clear(camera);
+            _world.Draw(host.Render, camera, w, h, _frame);
+            WorldDrawCalls += _world.DrawCalls;
+            _effects.Draw(host.Render, camera, w, h, _frame);
+        }
+        return true;
+    }
+
+    private static void Clear(EngineCamera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        switch (camera.Clear)
+        {
+            case Engine.Rendering.CameraClear.SolidColor:
+                Raylib.ClearBackground(Rendering.Convert.ToRaylib(camera.BackgroundColor with { A = 1f }));
+                break;
+            case Engine.Rendering.CameraClear.DepthOnly:
+                // Clearing with colour writes off clears the depth alone.
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+    }
+
+    private void DrawSceneName(string name, int w, int h)
+    {
+        var size = Math.Max(24, h / 8);
+        var font = _fonts.For(size);
+        var m = Raylib.MeasureTextEx(font, name, size, 0);
+        Raylib.DrawTextEx(font, name, new Vector2((w - m.X) / 2, (h - m.Y) / 2), size, 0, new Color(250, 240, 210, 255));
     }
 
     public void SaveScreenshot(string path)
     {
-        if (!_hasTarget) return;
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        if (!_targets.HasFrame) return;
+        var image = Raylib.LoadImageFromTexture(_targets.Final.Texture);
         Raylib.ImageFlipVertical(ref image);
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
@@ -44,17 +119,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.UnloadImage(image);
     }
 
-    private void EnsureTarget(int w, int h)
-    {
-        if (_hasTarget && _target.Texture.Width == w && _target.Texture.Height == h) return;
-        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
-        _target = Raylib.LoadRenderTexture(w, h);
-        _hasTarget = true;
-    }
-
     public void Dispose()
     {
-        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
-        _hasTarget = false;
+        _targets.Dispose();
+        _effects.Dispose();
+        _world.Dispose();
+        _shadows.Dispose();
+        _shader.Dispose();
+        _textures.Dispose();
+        _meshes.Dispose();
+        _fonts.Dispose();
     }
 }

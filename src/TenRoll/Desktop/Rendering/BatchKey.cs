@@ -1,0 +1,6 @@
+using TenRoll.Engine.Rendering;
+
+namespace TenRoll.Desktop.Rendering;
+
+/// <summary>What must match for renderers to share one instanced draw; colours travel per instance.</summary>
+internal readonly record struct BatchKey(int MeshId, Picture? Texture, bool Unlit, bool DoubleSided, bool CastsShadow, float Gloss);

@@ -1,0 +1,136 @@
+using System.Numerics;
+using TenRoll.Engine.Rendering;
+using EngineColor = TenRoll.Engine.Rendering.Color;
+
+namespace TenRoll.Desktop.Rendering;
+
+/// <summary>
+/// Turns a picture recipe into pixels, once, when the picture is first drawn. Each shape's edge is
+/// smoothed over a pixel from its signed distance; text comes from the font's glyphs.
+/// </summary>
+internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
+{
+    private float[] _rgba = [];
+    private int _w;
+    private int _h;
+
+    /// <summary>The picture as straight-alpha RGBA bytes, rows from the top.</summary>
+    public byte[] Rasterize(Picture picture)
+    {
+        _w = picture.Width;
+        _h = picture.Height;
+        _rgba = new float[_w * _h * 4];
+        foreach (var op in picture.Ops) Draw(op);
+        return ToBytes();
+    }
+
+    private void Draw(PictureOp op)
+    {
+        switch (op.Kind)
+        {
+            case PictureOpKind.Rectangle: Fill(op, p => Stroke(op, BoxDistance(p, op.Bounds, 0))); break;
+            case PictureOpKind.RoundedRectangle: Fill(op, p => Stroke(op, BoxDistance(p, op.Bounds, op.Radius))); break;
+            case PictureOpKind.Ellipse: Fill(op, p => Stroke(op, EllipseDistance(p, op.Bounds))); break;
+            case PictureOpKind.Pie: Fill(op, p => PieDistance(op, p)); break;
+            case PictureOpKind.Polygon: Fill(op, p => PolygonDistance(op, p)); break;
+            case PictureOpKind.Line: Fill(op, p => LineDistance(op.Points, p) - op.Thickness / 2, op.Thickness); break;
+            case PictureOpKind.Checker: DrawChecker(op); break;
+            case PictureOpKind.Text: DrawText(op); break;
+        }
+    }
+
+    // A positive thickness keeps only a band of that width just inside the edge.
+    private static float Stroke(PictureOp op, float d) => op.Thickness > 0 ? MathF.Max(d, -d - op.Thickness) : d;
+
+    private void Fill(PictureOp op, Func<Vector2, float> distance, float grow = 0f)
+    {
+        var b = op.Bounds;
+        var pad = 2 + grow;
+        int x0 = Math.Max(0, (int)MathF.Floor(b.X - pad)), y0 = Math.Max(0, (int)MathF.Floor(b.Y - pad));
+        int x1 = Math.Min(_w, (int)MathF.Ceiling(b.Right + pad)), y1 = Math.Min(_h, (int)MathF.Ceiling(b.Bottom + pad));
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                var coverage = Math.Clamp(0.5f - distance(p), 0f, 1f);
+                if (coverage > 0) Blend(x, y, ColorAt(op, p), coverage);
+            }
+        }
+    }
+
+    private static EngineColor ColorAt(PictureOp op, Vector2 p)
+    {
+        if (!op.IsGradient) return op.Color;
+        var b = op.Bounds;
+        var t = op.Horizontal ? (p.X - b.X) / Math.Max(1f, b.Width) : (p.Y - b.Y) / Math.Max(1f, b.Height);
+        return EngineColor.Lerp(op.Color, op.FarColor, Math.Clamp(t, 0f, 1f));
+    }
+
+    private void DrawChecker(PictureOp op)
+    {
+        var b = op.Bounds;
+        var cell = Math.Max(1f, op.Radius);
+        for (var y = Math.Max(0, (int)b.Y); y < Math.Min(_h, (int)MathF.Ceiling(b.Bottom)); y++)
+        {
+            for (var x = Math.Max(0, (int)b.X); x < Math.Min(_w, (int)MathF.Ceiling(b.Right)); x++)
+            {
+                var odd = ((int)((x - b.X) / cell) + (int)((y - b.Y) / cell)) % 2 == 1;
+                Blend(x, y, odd ? op.FarColor : op.Color, 1f);
+            }
+        }
+    }
+
+    /// <summary>Paints a colour over a pixel with the given coverage ("over" with straight alpha).</summary>
+    private void Blend(int x, int y, EngineColor c, float coverage)
+    {
+        var i = (y * _w + x) * 4;
+        var a = c.A * coverage;
+        if (a <= 0) return;
+        var da = _rgba[i + 3];
+        var outA = a + da * (1 - a);
+        var k = da * (1 - a);
+        _rgba[i] = (c.R * a + _rgba[i] * k) / outA;
+        _rgba[i + 1] = (c.G * a + _rgba[i + 1] * k) / outA;
+        _rgba[i + 2] = (c.B * a + _rgba[i + 2] * k) / outA;
+        _rgba[i + 3] = outA;
+    }
+
+    // Transparent pixels take the colour of their visible neighbours, so filtering leaves no dark fringe.
+    private byte[] ToBytes()
+    {
+        for (var pass = 0; pass < 2; pass++) BleedEdges();
+        var bytes = new byte[_rgba.Length];
+        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(_rgba[i] * 255f), 0, 255);
+        return bytes;
+    }
+
+    private void BleedEdges()
+    {
+        var source = (float[])_rgba.Clone();
+        for (var y = 0; y < _h; y++)
+        {
+            for (var x = 0; x < _w; x++)
+            {
+                var i = (y * _w + x) * 4;
+                if (source[i + 3] > 0.01f) continue;
+                float r = 0, g = 0, b = 0, n = 0;
+                for (var dy = -1; dy <= 1; dy++)
+                {
+                    for (var dx = -1; dx <= 1; dx++)
+                    {
+                        int nx = x + dx, ny = y + dy;
+                        if (nx < 0 || ny < 0 || nx >= _w || ny >= _h) continue;
+                        var j = (ny * _w + nx) * 4;
+                        if (source[j + 3] <= 0.01f) continue;
+                        r += source[j]; g += source[j + 1]; b += source[j + 2]; n++;
+                    }
+                }
+                if (n == 0) continue;
+                _rgba[i] = r / n;
+                _rgba[i + 1] = g / n;
+                _rgba[i + 2] = b / n;
+            }
+        }
+    }
+}

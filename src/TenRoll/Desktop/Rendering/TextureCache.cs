@@ -1,0 +1,70 @@
+using Raylib_cs;
+using TenRoll.Engine.Rendering;
+
+namespace TenRoll.Desktop.Rendering;
+
+/// <summary>
+/// Pictures as textures: rasterised and uploaded the first time one is drawn, with mipmaps so it
+/// stays smooth when shown small, and released once it has gone undrawn for a while.
+/// </summary>
+internal sealed unsafe class TextureCache(PictureRasterizer rasterizer) : IDisposable
+{
+    private const long UnusedFrames = 300;
+    private readonly Dictionary<Picture, (Texture2D Texture, long LastUsed)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Picture> _stale = [];
+
+    public int Count => _textures.Count;
+
+    public uint Get(Picture picture, long frame) => GetTexture(picture, frame).Id;
+
+    public Texture2D GetTexture(Picture picture, long frame)
+    {
+        if (_textures.TryGetValue(picture, out var entry))
+        {
+            if (entry.LastUsed != frame) _textures[picture] = (entry.Texture, frame);
+            return entry.Texture;
+        }
+        var texture = Upload(rasterizer.Rasterize(picture), picture.Width, picture.Height);
+        _textures[picture] = (texture, frame);
+        return texture;
+    }
+
+    public static Texture2D Upload(byte[] rgba, int width, int height)
+    {
+        var image = new Image
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+            Data = Raylib.MemAlloc((uint)rgba.Length),
+        };
+        fixed (byte* src = rgba) Buffer.MemoryCopy(src, image.Data, rgba.Length, rgba.Length);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    public void ReleaseUnused(long frame)
+    {
+        foreach (var (picture, entry) in _textures)
+        {
+            if (frame - entry.LastUsed > UnusedFrames) _stale.Add(picture);
+        }
+        for (var i = 0; i < _stale.Count; i++)
+        {
+            Raylib.UnloadTexture(_textures[_stale[i]].Texture);
+            _textures.Remove(_stale[i]);
+        }
+        _stale.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
+        _textures.Clear();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Raylib_cs;
+using TenRoll.Engine.Rendering;
+using Material = TenRoll.Engine.Rendering.Material;
+using EngineCamera = TenRoll.Engine.Rendering.Camera;
+
+namespace TenRoll.Desktop.Rendering;
+
+/// <summary>
+/// Draws what one camera sees of the world: the sun's shadow map, then the opaque renderers in
+/// instanced batches (one draw per mesh and look, however many renderers share them), then the
+/// see-through ones and the world sprites from the back to the front.
+/// </summary>
+internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows) : IDisposable
+{
+    private readonly InstanceBuffer _instances = new();
+    private readonly Dictionary<BatchKey, int> _batchIndex = [];
+    private readonly List<SortedItem> _sorted = [];
+    private readonly Comparison<SortedItem> _backToFront = SortedItem.BackToFront;
+    private readonly Material _default = new("Default", new TenRoll.Engine.Rendering.Color(0.8f, 0.8f, 0.8f));
+    private readonly Vector4[] _lightPos = new Vector4[LitShader.MaxLights];
+    private readonly Vector4[] _lightColor = new Vector4[LitShader.MaxLights];
+    private readonly Vector4[] _lightSpot = new Vector4[LitShader.MaxLights];
+    private DrawBatch[] _batches = new DrawBatch[64];
+    private (int Batch, InstanceData Data)[] _items = new (int, InstanceData)[1024];
+    private int _batchCount;
+    private int _itemCount;
+    private Light? _sun;
+    private int _lightCount;
+
+    /// <summary>Draw calls of the last view (shadow and colour passes together).</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(RenderWorld world, EngineCamera camera, int width, int height, long frame)
+    {
+        var aspect = width / (float)height;
+        var viewProj = GlMatrices.ViewProjection(camera, aspect);
+        FindLights(world);
+        var shadowsOn = shadows.IsReady && _sun is { Shadows: true } && world.ShadowStrength > 0;
+        var sunDir = _sun is null ? -Vector3.UnitY : _sun.Transform.Forward;
+        if (shadowsOn) shadows.Fit(camera, aspect, sunDir, world.ShadowDistance);
+        Collect(world, camera, Frustum.From(viewProj), shadowsOn, frame);
+        _instances.Upload();
+        DrawCalls = 0;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(NativeGl.CullFront);
+        if (shadowsOn) DrawShadows(width, height);
+        SetFrameUniforms(world, camera, viewProj, sunDir, shadowsOn);
+        for (var i = 0; i < _batchCount; i++)
+        {
+            ref var b = ref _batches[i];
+            DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count);
+        }
+        DrawSorted();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.SetCullFace(NativeGl.CullBack);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawShadows(int width, int height)
+    {
+        shadows.Begin();
+        Rlgl.EnableShader(shader.Depth.Id);
+        Raylib.SetShaderValueMatrix(shader.Depth, shader.DepthViewProj, GlMatrices.ForRaylib(shadows.LightViewProj));
+        for (var i = 0; i < _batchCount; i++)
+        {
+            ref var b = ref _batches[i];
+            if (!b.Key.CastsShadow) continue;
+            SetCulling(b.Key.DoubleSided);
+            _instances.BindTo(b.Mesh.Mesh.VaoId, b.First);
+            unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, b.Mesh.IndexCount, null, b.Count); }
+            DrawCalls++;
+        }
+        Rlgl.DisableVertexArray();
+        shadows.End(width, height);
+    }
+
+    private void DrawSorted()
+    {
+        if (_sorted.Count == 0) return;
+        Rlgl.DisableDepthMask();
+        var start = _instances.Count - _sorted.Count;
+        var runStart = 0;
+        for (var i = 1; i <= _sorted.Count; i++)
+        {
+            var a = _sorted[runStart];
+            if (i < _sorted.Count && _sorted[i].Key == a.Key && _sorted[i].TextureId == a.TextureId) continue;
+            DrawInstances(a.Key, a.Mesh, a.TextureId, start + runStart, i - runStart);
+            runStart = i;
+        }
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count)
+    {
+        shader.Set(shader.UseTexture, textureId != 0 ? 1 : 0);
+        shader.Set(shader.Unlit, key.Unlit ? 1 : 0);
+        shader.Set(shader.Gloss, key.Gloss);
+        SetCulling(key.DoubleSided);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
+        _instances.BindTo(mesh.Mesh.VaoId, first);
+        unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, mesh.IndexCount, null, count); }
+        DrawCalls++;
+    }
+
+    private static void SetCulling(bool doubleSided)
+    {
+        if (doubleSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose() => _instances.Dispose();
+}
