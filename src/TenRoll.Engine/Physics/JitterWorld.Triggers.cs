@@ -19,6 +19,12 @@ public sealed partial class JitterWorld
 
     public event TriggerHandler? TriggerEntered;
 
+    /// <summary>
+    /// Whether anyone hears of a shape's trigger entries; a pair where neither side does is not
+    /// tested (a box that only marks out a volume costs nothing). Unset, every pair is tested.
+    /// </summary>
+    public Func<PhysicsShape, bool>? HearsTriggers { get; set; }
+
     public event TriggerHandler? TriggerExited;
 
     private void AddTrigger(PhysicsShape shape)
@@ -75,6 +81,7 @@ public sealed partial class JitterWorld
         {
             if (_candidates[i] is not RigidBodyShape other || !_shapeByPart.TryGetValue(other.ShapeId, out var shape)) continue;
             if (shape.Body == trigger.Body || (triggerStatic && shape.Body.Motion == BodyMotion.Static)) continue;
+            if (HearsTriggers is { } hears && !hears(trigger) && !hears(shape)) continue;
             long key = PairKey(trigger.Id, shape.Id);
             if (_inside.Contains(key) || !Overlaps(part, other)) continue;
             _inside.Add(key);

@@ -31,6 +31,24 @@ public sealed partial class PhysicsWorld
         TellTrigger(b.Entity, bodyB, a);
     }
 
+    // Someone hears when a behaviour on the collider's entity, or on its body's, takes trigger
+    // entries (enabled or not, as the calls themselves check that).
+    private static bool HearsTriggers(PhysicsShape shape)
+    {
+        if (shape.Owner is not Collider c) return true;
+        return TakesTriggers(c.Entity) || (c.AttachedRigidbody is { } rb && rb.Entity != c.Entity && TakesTriggers(rb.Entity));
+    }
+
+    private static bool TakesTriggers(Entity entity)
+    {
+        var components = entity.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour { Hooks.TriggerEnter: true }) return true;
+        }
+        return false;
+    }
+
     private void TellContact(Entity entity, Rigidbody? body)
     {
         ContactTo(entity);

@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld : IPhysicsStepper, IDisposable
         Host = host;
         _world.ContactBegan += OnContactBegan;
         _world.TriggerEntered += OnTriggerEntered;
+        _world.HearsTriggers = HearsTriggers;
     }
 
     public Host Host { get; }

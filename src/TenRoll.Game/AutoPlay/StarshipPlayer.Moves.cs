@@ -16,9 +16,11 @@ public sealed partial class StarshipPlayer
     /// <summary>
     /// Of the headings the ship can take, the one nearest the wanted one whose course (the turn
     /// onto it, then straight on) stays clear of every rock and alien ahead, the aliens where
-    /// they will be when the ship gets there; the field's edge is kept as well as can be.
+    /// they will be when the ship gets there; when none is clear, the one that meets trouble
+    /// furthest on, since there is time to find a way round it later. The field's edge is kept
+    /// as well as can be.
     /// </summary>
-    private float SafeHeading(Vector3 at, float yaw, float now, float wanted)
+    private float SafeHeading(Vector3 at, float yaw, float wanted)
     {
         var best = wanted;
         var bestCost = float.MaxValue;
@@ -26,9 +28,11 @@ public sealed partial class StarshipPlayer
         for (var h = -MaxHeading; h <= MaxHeading + 0.01f; h += 2f)
         {
             var course = new Course(at, yaw, h, speed);
-            var clearance = Clearance(course, now, speed);
+            var trouble = FirstTrouble(course);
             var outside = MathF.Max(0f, MathF.Abs(course.XAt(Lookahead * 0.6f)) - (StarshipField.FieldHalfWidth - 3f));
-            var cost = MathF.Abs(h - wanted) + outside * 20f + (clearance < Margin ? 1000f - clearance * 100f : 0f);
+            // Holding to the last choice keeps the ship from wavering between two ways round.
+            var cost = MathF.Abs(h - wanted) + MathF.Abs(h - _chosen) * 0.5f + outside * 20f
+                + (trouble < Lookahead ? 1000f + (Lookahead - trouble) * 30f : 0f);
             if (cost < bestCost)
             {
                 bestCost = cost;
@@ -38,28 +42,39 @@ public sealed partial class StarshipPlayer
         return best;
     }
 
-    // The narrowest gap between the ship and anything ahead along the course.
-    private float Clearance(in Course course, float now, float speed)
+    /// <summary>What lies ahead this frame, as (depth, across, radius): the rocks, and the aliens where they will be.</summary>
+    private void Gather(Vector3 at, float now)
     {
-        var gap = float.MaxValue;
+        _obstacles.Clear();
+        var speed = MathF.Max(_ship!.speed / 0.02f, 4f);
         for (var i = 0; i < _rocks.Count; i++)
         {
             var rock = _rocks[i];
-            if (!rock.IsAlive() || rock.Get<Collider>() is not { Enabled: true }) continue;
+            if (!rock.IsAlive() || !rock.Enabled) continue;
             var p = rock.Transform.Position;
-            gap = MathF.Min(gap, Gap(course, p.Z, p.X, rock.Transform.LossyScale.X * 0.9f));
+            if (p.Z - at.Z is >= -2.5f and <= Lookahead) _obstacles.Add(new Vector3(p.Z, p.X, rock.Transform.LossyScale.X * 0.9f));
         }
-        for (var s = 0; s < _spawners.Count; s++)
+        for (var i = 0; i < _aliens.Count; i++)
         {
-            var list = _spawners[s].spawnedList;
-            for (var i = 0; i < list.Count; i++)
-            {
-                if (!list[i].IsAlive() || list[i].Get<Alien>() is not { } alien) continue;
-                var p = alien.Transform.Position;
-                gap = MathF.Min(gap, Gap(course, p.Z, SwingX(alien, now + MathF.Max(p.Z - course.Start.Z, 0f) / speed), 1.4f));
-            }
+            var alien = _aliens[i];
+            if (!alien.IsAlive()) continue;
+            var p = alien.Transform.Position;
+            var ahead = p.Z - at.Z;
+            if (ahead is >= -2.5f and <= Lookahead) _obstacles.Add(new Vector3(p.Z, SwingX(alien, now + MathF.Max(ahead, 0f) / speed), 1.4f));
         }
-        return gap;
+    }
+
+    // How far ahead the course first passes too close to something (the look-ahead when it never does).
+    private float FirstTrouble(in Course course)
+    {
+        var first = Lookahead;
+        for (var i = 0; i < _obstacles.Count; i++)
+        {
+            var o = _obstacles[i];
+            var ahead = MathF.Max(o.X - course.Start.Z, 0f);
+            if (ahead < first && Gap(course, o.X, o.Y, o.Z) < Margin) first = ahead;
+        }
+        return first;
     }
 
     private static float Gap(in Course course, float z, float x, float radius)
@@ -98,20 +113,20 @@ public sealed partial class StarshipPlayer
         if (_sinceTap < TapGap || _ship is null) return;
         var forward = _ship.Transform.Forward;
         if (forward.Z < 0.5f) return;
-        for (var s = 0; s < _spawners.Count; s++)
+        for (var i = 0; i < _aliens.Count; i++)
         {
-            var list = _spawners[s].spawnedList;
-            for (var i = 0; i < list.Count; i++)
+            var alien = _aliens[i];
+            if (!alien.IsAlive()) continue;
+            var ahead = alien.Transform.Position.Z - _ship.Transform.Position.Z;
+            // One shot on its way to an alien is enough.
+            if (ahead < 5f || ahead > Sight || (alien == _aimed && now < _aimedUntil)) continue;
+            for (var g = 0; g < 2; g++)
             {
-                if (!list[i].IsAlive() || list[i].Get<Alien>() is not { } alien) continue;
-                var ahead = alien.Transform.Position.Z - _ship.Transform.Position.Z;
-                if (ahead < 5f || ahead > Sight) continue;
-                for (var g = 0; g < 2; g++)
-                {
-                    if (!Meets(g == 0 ? _ship.leftGunPoint : _ship.rightGunPoint, forward, alien, now)) continue;
-                    Tap(host, g == 0);
-                    return;
-                }
+                if (!Meets(g == 0 ? _ship.leftGunPoint : _ship.rightGunPoint, forward, alien, now)) continue;
+                Tap(host, g == 0);
+                _aimed = alien;
+                _aimedUntil = now + ahead / StarshipEffects.ShotSpeed + 0.1f;
+                return;
             }
         }
     }

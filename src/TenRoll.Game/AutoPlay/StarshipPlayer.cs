@@ -20,17 +20,22 @@ public sealed partial class StarshipPlayer : IScenePlayer
     private const int TapGap = 5;
     private const float AimEdge = 10f;
 
-    private readonly List<Spawner> _spawners = [];
-    private readonly List<Asteroid> _rocks = [];
+    private readonly List<Alien> _aliens = [];
+    private readonly List<Collider> _rocks = [];
+    private readonly List<Vector3> _obstacles = [];
     private StarshipUserControl? _ship;
     private int _sinceTap;
+    private Alien? _aimed;
+    private float _aimedUntil;
+    private float _chosen;
 
     public void Begin(Host host)
     {
         _ship = null;
-        _spawners.Clear();
+        _aliens.Clear();
         _rocks.Clear();
         _sinceTap = 0;
+        _chosen = 0f;
     }
 
     public void Step(Host host, Tapper tapper)
@@ -38,10 +43,15 @@ public sealed partial class StarshipPlayer : IScenePlayer
         if (!_ship.IsAlive())
         {
             _ship = host.FindObjectOfType<StarshipUserControl>();
-            _spawners.Clear();
-            host.FindObjectsOfType(_spawners);
+            _aliens.Clear();
+            host.FindObjectsOfType(_aliens);
+            var rocks = new List<Asteroid>();
+            host.FindObjectsOfType(rocks);
             _rocks.Clear();
-            host.FindObjectsOfType(_rocks);
+            foreach (var rock in rocks)
+            {
+                if (rock.Get<Collider>() is { } volume) _rocks.Add(volume);
+            }
         }
         _sinceTap++;
         if (_ship is not { engineRunning: true })
@@ -54,8 +64,9 @@ public sealed partial class StarshipPlayer : IScenePlayer
         if (yaw > 180f) yaw -= 360f;
         var now = (float)host.Time.Time;
         var target = NextAlien(at);
+        Gather(at, now);
         var heading = target is null ? Toward(at, 0f, 20f) : Aim(at, target, now);
-        heading = SafeHeading(at, yaw, now, Math.Clamp(heading, -MaxHeading, MaxHeading));
+        heading = SafeHeading(at, yaw, Math.Clamp(heading, -MaxHeading, MaxHeading));
         host.Input.SetTilt(Math.Clamp((heading - yaw) / StarshipShip.SteerSpeed, -1f, 1f));
         TryShoot(host, now);
     }
@@ -83,17 +94,14 @@ public sealed partial class StarshipPlayer : IScenePlayer
     {
         Alien? best = null;
         var bestAhead = float.MaxValue;
-        for (var s = 0; s < _spawners.Count; s++)
+        for (var i = 0; i < _aliens.Count; i++)
         {
-            var list = _spawners[s].spawnedList;
-            for (var i = 0; i < list.Count; i++)
-            {
-                if (!list[i].IsAlive() || list[i].Get<Alien>() is not { } alien) continue;
-                var ahead = alien.Transform.Position.Z - at.Z;
-                if (ahead < 9f || ahead > Sight || ahead >= bestAhead) continue;
-                best = alien;
-                bestAhead = ahead;
-            }
+            var alien = _aliens[i];
+            if (!alien.IsAlive()) continue;
+            var ahead = alien.Transform.Position.Z - at.Z;
+            if (ahead < 9f || ahead > Sight || ahead >= bestAhead) continue;
+            best = alien;
+            bestAhead = ahead;
         }
         return best;
     }

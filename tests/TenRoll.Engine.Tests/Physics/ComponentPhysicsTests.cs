@@ -66,6 +66,37 @@ public class ComponentPhysicsTests
         Assert.Empty(hoopProbe.Contacts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_side_listening_is_enough_to_hear_an_entry(bool zoneListens)
+    {
+        using var scene = new PhysicsScene();
+        var (zone, ball) = Zone(scene);
+        var probe = (zoneListens ? zone : ball).Add<ContactProbe>();
+        scene.Run(1);
+        Assert.Single(probe.Triggers);
+    }
+
+    [Fact]
+    public void A_zone_nobody_listens_to_tells_a_new_listener_of_what_lies_inside()
+    {
+        using var scene = new PhysicsScene();
+        var (zone, _) = Zone(scene);
+        scene.Run(1);
+        var probe = zone.Add<ContactProbe>();
+        scene.Run(1);
+        Assert.Single(probe.Triggers);
+    }
+
+    private static (Entity Zone, Entity Ball) Zone(PhysicsScene scene)
+    {
+        scene.Floor();
+        var zone = scene.Block("Zone", new Vector3(0, 1, 0), new Vector3(4, 2, 4));
+        zone.Get<BoxCollider>()!.IsTrigger = true;
+        return (zone, scene.Ball("Ball", new Vector3(0, 3, 0), 0.3f));
+    }
+
     [Fact]
     public void A_ball_lying_kinematic_flies_when_made_dynamic_and_thrown()
     {

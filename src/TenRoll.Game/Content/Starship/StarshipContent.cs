@@ -44,7 +44,7 @@ public static class StarshipContent
         resources.Register(Gun, StarshipMeshes.Gun);
         resources.Register(Saucer, StarshipMeshes.Saucer);
         resources.Register(Blob, StarshipMeshes.Blob);
-        resources.Register(Shot, () => StarshipMeshes.Ball("Shot", 0.35f));
+        resources.Register(Shot, StarshipMeshes.Bolt);
         resources.Register(Comet, () => StarshipMeshes.Ball("Comet", 0.6f));
         resources.Register(Moon, () => StarshipRocks.Fragment(1));
         resources.Register(Stars, StarshipRocks.Stars);

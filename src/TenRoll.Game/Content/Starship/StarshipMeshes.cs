@@ -76,5 +76,10 @@ public static class StarshipMeshes
         return b.Build("Blob");
     }
 
+    /// <summary>A plasma bolt: a bright core drawn out along +z.</summary>
+    public static Mesh Bolt() => new MeshBuilder()
+        .Ellipsoid(Vector3.Zero, new Vector3(0.3f, 0.3f, 1.1f), Color.White, segments: 12, rings: 8)
+        .Build("Shot");
+
     public static Mesh Ball(string name, float radius) => new MeshBuilder().Sphere(Vector3.Zero, radius, Color.White, 14, 10).Build(name);
 }

@@ -18,16 +18,14 @@ public static class StarshipEffects
 
     public static EntityTemplate Explosion() => new("Explosion", e =>
     {
-        Burst(e, 70, Color.FromHex("#FFD166"), Color.FromHex("#FF5A1F"), 4f, 11f, 0.35f, 0.8f);
+        Burst(e, 40, Color.FromHex("#FFD166"), Color.FromHex("#FF5A1F"), 4f, 11f, 0.45f, 0.9f);
         e.Add<AutoSelfDestruct>().selfDestructInSeconds = 1.5f;
     });
 
     public static EntityTemplate Gold() => new("Gold", e =>
     {
-        var p = Burst(e, 90, Color.FromHex("#FFE066"), Color.FromHex("#FFB703"), 5f, 13f, 0.25f, 0.55f);
+        var p = Burst(e, 60, Color.FromHex("#FFE066"), Color.FromHex("#9AF7C8"), 5f, 13f, 0.3f, 0.7f);
         p.LifetimeMax = 1.2f;
-        var flash = e.CreateChild("Flash").Add<ParticleEffect>();
-        Style(flash, 25, Color.FromHex("#9AF7C8"), Color.White, 1f, 3f, 0.9f, 1.6f);
         e.Add<AutoSelfDestruct>().selfDestructInSeconds = 2f;
     });
 
@@ -47,7 +45,6 @@ public static class StarshipEffects
             shot.speed = ShotSpeed;
             shot.explosionPrefab = explosion;
             shot.goldPrefab = gold;
-            Trail(e, Plasma, 0.14f, 0.3f);
         });
     }
 
@@ -101,6 +98,7 @@ public static class StarshipEffects
         p.EmissionRate = 0f;
         p.Duration = 0.2f;
         p.Bursts.Add(new ParticleBurst(0f, count));
+        p.MaxParticles = count;
         p.StartColor = a;
         p.StartColor2 = b;
         p.SpeedMin = speedMin;
@@ -126,6 +124,8 @@ public static class StarshipEffects
         p.StartColor = color;
         p.Additive = true;
         p.ShapeRadius = 0.1f;
+        // Room for what lives at once: a shot's trail is made anew with every shot.
+        p.MaxParticles = (int)MathF.Ceiling(p.EmissionRate * life) + 4;
         return p;
     }
 }

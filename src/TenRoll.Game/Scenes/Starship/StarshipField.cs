@@ -21,7 +21,7 @@ public static class StarshipField
     public const string AlienLayer = "Insects";
     public const float FieldEnd = 700f;
     public const float FieldHalfWidth = 16f;
-    public const int Asteroids = 46;
+    public const int Asteroids = 40;
     public const int AliensPerBox = 3;
 
     public static void Build(Scene scene, EntityTemplate explosion)

@@ -62,6 +62,7 @@ public static class StarshipShip
         var glow = StarshipEffects.Trail(hull, Color.FromHex("#7DF9FF"), 0.45f, 0.35f);
         glow.Entity.Transform.LocalPosition = new Vector3(0f, -0.05f, -2.1f);
         glow.EmissionRate = 90f;
+        glow.MaxParticles = 40;
         return control;
     }
 
