@@ -16,7 +16,7 @@ public class SliceBurst : Behaviour
     public float lifetime = 3.5f;
     public ParticleEffect? spray;
     public Color juice = Color.White;
-    public int drops = 34;
+    public int drops = 44;
 
     protected override void OnStart()
     {
@@ -25,7 +25,7 @@ public class SliceBurst : Behaviour
         {
             spray.Transform.Position = Transform.Position;
             spray.StartColor = juice;
-            spray.StartColor2 = Color.Lerp(juice, Color.White, 0.35f);
+            spray.StartColor2 = Color.Lerp(juice, Color.Black, 0.2f);
             spray.Emit(drops);
         }
         Host.Destroy(Entity, lifetime);

@@ -105,14 +105,14 @@ public static class FruitTemplates
         juice.Looping = false;
         juice.EmissionRate = 0f;
         // Up to three slices a second, each drop under a second in the air.
-        juice.MaxParticles = 200;
+        juice.MaxParticles = 260;
         juice.LifetimeMin = 0.45f;
         juice.LifetimeMax = 0.9f;
         juice.SpeedMin = 1.5f;
-        juice.SpeedMax = 5.5f;
-        juice.SizeMin = 0.09f;
-        juice.SizeMax = 0.24f;
-        juice.EndSize = 0.4f;
+        juice.SpeedMax = 6.5f;
+        juice.SizeMin = 0.14f;
+        juice.SizeMax = 0.34f;
+        juice.EndSize = 0.5f;
         juice.EndColor = new Color(1f, 1f, 1f, 0f);
         juice.Gravity = 1.2f;
         juice.Drag = 0.6f;

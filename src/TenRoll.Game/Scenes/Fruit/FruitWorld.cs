@@ -85,11 +85,11 @@ public static class FruitWorld
         player.trailDist = TrailDistance;
         var trail = Node(scene, root, "BladeTrail", Vector3.Zero);
         var line = trail.Add<LineRenderer>();
-        line.StartWidth = 0.16f;
+        line.StartWidth = 0.24f;
         line.EndWidth = 0.01f;
         line.StartColor = Color.White;
-        line.EndColor = Color.FromHex("#7FD8FF").WithAlpha(0.2f);
-        trail.Add<BladeTrail>();
+        line.EndColor = Color.FromHex("#7FD8FF").WithAlpha(0.35f);
+        trail.Add<BladeTrail>().life = 0.2f;
         return player;
     }
 }
