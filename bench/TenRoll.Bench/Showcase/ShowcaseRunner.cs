@@ -4,7 +4,8 @@ namespace TenRoll.Bench.Showcase;
 
 /// <summary>
 /// Shows the showcase in a real window for a number of frames and saves the last one:
-/// TenRoll.Bench showcase [--frames N] [--screenshot FILE] [--size WxH].
+/// TenRoll.Bench showcase [--frames N] [--screenshot FILE] [--size WxH] [--scene entities]
+/// (the entities benchmark's scene instead, to see what it draws).
 /// </summary>
 public static class ShowcaseRunner
 {
@@ -13,12 +14,14 @@ public static class ShowcaseRunner
         var frames = 90;
         string? screenshot = null;
         var (width, height) = (1280, 720);
+        Action<TenRoll.Engine.Scenes.Scene> build = ShowcaseScene.Build;
         for (var i = 0; i + 1 < args.Count; i += 2)
         {
             switch (args[i])
             {
                 case "--frames": frames = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
                 case "--screenshot": screenshot = args[i + 1]; break;
+                case "--scene" when args[i + 1] == "entities": build = Benchmarks.EntityField.Build; break;
                 case "--size":
                     var parts = args[i + 1].Split('x');
                     (width, height) = (int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
@@ -33,12 +36,12 @@ public static class ShowcaseRunner
             Console.Error.WriteLine("tenroll-bench: the showcase needs a display");
             return 1;
         }
-        return Show(frames, screenshot, width, height);
+        return Show(build, frames, screenshot, width, height);
     }
 
-    public static int Show(int frames, string? screenshot, int width, int height)
+    public static int Show(Action<TenRoll.Engine.Scenes.Scene> build, int frames, string? screenshot, int width, int height)
     {
-        using var bench = new BenchHost(ShowcaseScene.Build);
+        using var bench = new BenchHost(build);
         using var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, width, height);
         for (var i = 0; i < frames && !window.CloseRequested; i++) window.Frame();
         if (screenshot is not null) window.SaveScreenshot(screenshot);

@@ -36,7 +36,7 @@ public sealed class RenderWorld(Host host) : IFrameSystem
     public float EffectiveSaturation => _volumes.Count > 0 ? _volumes[^1].Saturation : Saturation;
 
     /// <summary>How far from the camera the sun's shadows reach, in world units.</summary>
-    public float ShadowDistance { get; set; } = 40f;
+    public float ShadowDistance { get; set; } = 25f;
 
     /// <summary>How dark a full shadow is, 0 (none) to 1 (black but for ambient).</summary>
     public float ShadowStrength { get; set; } = 0.75f;

@@ -49,7 +49,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var h = Raylib.GetScreenHeight();
         _targets.Ensure(w, h);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Backdrop);
+        if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
@@ -62,6 +62,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _meshes.ReleaseUnused(_frame);
             _textures.ReleaseUnused(_frame);
         }
+    }
+
+    // The first camera that clears covers the whole window, so the backdrop need not be cleared too.
+    private static bool StartsWithClear(Host host)
+    {
+        var cameras = host.Render.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Clear == Engine.Rendering.CameraClear.SolidColor) return true;
+        }
+        return false;
     }
 
     private bool DrawCameras(Host host, int w, int h)

@@ -29,6 +29,8 @@ internal sealed unsafe class InstanceBuffer : IDisposable
 
     public ref InstanceData At(int index) => ref _data[index];
 
+    public ReadOnlySpan<InstanceData> Slice(int first, int count) => _data.AsSpan(first, count);
+
     public void Upload()
     {
         if (Count == 0) return;

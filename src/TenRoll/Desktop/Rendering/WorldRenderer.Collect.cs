@@ -9,6 +9,7 @@ internal sealed partial class WorldRenderer
 {
     private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool shadowsOn, long frame)
     {
+        _eye = camera.Transform.Position;
         _batchIndex.Clear();
         _batchCount = 0;
         _itemCount = 0;
@@ -80,14 +81,21 @@ internal sealed partial class WorldRenderer
             _batchIndex[key] = b;
         }
         _batches[b].Count++;
-        if (_itemCount == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (_itemCount == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+            Array.Resize(ref _order, _items.Length);
+        }
+        // Batch first, then nearest first, so the depth test spares the shading of hidden surfaces.
+        var distance = Vector3.DistanceSquared(data.Model.Translation, _eye);
+        _order[_itemCount] = ((long)b << 32) | BitConverter.SingleToUInt32Bits(distance);
         _items[_itemCount++] = (b, data);
     }
 
     private void AddSorted(BatchKey key, GpuMesh gpu, uint texture, in InstanceData data, int order, float distance) =>
         _sorted.Add(new SortedItem { Key = key, Mesh = gpu, TextureId = texture, Data = data, Order = order, Distance = distance });
 
-    // Opaque instances grouped by batch (a counting sort), then the sorted ones after them.
+    // Opaque instances grouped by batch, front to back within each, then the sorted ones after them.
     private void WriteInstances()
     {
         var first = 0;
@@ -95,14 +103,10 @@ internal sealed partial class WorldRenderer
         {
             _batches[b].First = first;
             first += _batches[b].Count;
-            _batches[b].Count = 0;
         }
         _instances.SetCount(first + _sorted.Count);
-        for (var i = 0; i < _itemCount; i++)
-        {
-            ref var b = ref _batches[_items[i].Batch];
-            _instances.At(b.First + b.Count++) = _items[i].Data;
-        }
+        Array.Sort(_order, _items, 0, _itemCount);
+        for (var i = 0; i < _itemCount; i++) _instances.At(i) = _items[i].Data;
         _sorted.Sort(_backToFront);
         for (var i = 0; i < _sorted.Count; i++) _instances.At(first + i) = _sorted[i].Data;
     }

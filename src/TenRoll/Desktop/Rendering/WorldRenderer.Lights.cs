@@ -1,6 +1,5 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
-using EngineCamera = TenRoll.Engine.Rendering.Camera;
 
 namespace TenRoll.Desktop.Rendering;
 
@@ -31,26 +30,38 @@ internal sealed partial class WorldRenderer
         }
     }
 
-    private void SetFrameUniforms(RenderWorld world, EngineCamera camera, Matrix4x4 viewProj, Vector3 sunDir, bool shadowsOn)
+    // A program gets the view's uniforms the first time it draws in the view.
+    private LitProgram Program(BatchKey key, uint textureId)
     {
-        shader.Set(shader.ViewProj, viewProj);
-        shader.Set(shader.LightViewProj, shadows.LightViewProj);
-        shader.Set(shader.ViewPos, camera.Transform.Position);
-        shader.Set(shader.Ambient, Convert.Rgb(world.AmbientColor));
-        shader.Set(shader.SunDir, Vector3.Normalize(sunDir));
-        shader.Set(shader.SunColor, _sun is null ? Vector3.Zero : Convert.Rgb(_sun.Color) * _sun.Intensity);
-        shader.Set(shader.UseShadow, shadowsOn ? 1 : 0);
-        shader.Set(shader.ShadowStrength, world.ShadowStrength);
-        shader.Set(shader.ShadowTexel, 1f / ShadowMap.Size);
-        shader.Set(shader.ShadowOffset, 3f * shadows.Region.Radius / ShadowMap.Size);
-        shader.Set(shader.LightCount, _lightCount);
-        shader.Set(shader.LightPosRange, _lightPos, _lightCount);
-        shader.Set(shader.LightColor, _lightColor, _lightCount);
-        shader.Set(shader.LightSpot, _lightSpot, _lightCount);
-        shader.Set(shader.Texture, 0);
-        shader.Set(shader.ShadowMap, 1);
-        Raylib_cs.Rlgl.ActiveTextureSlot(1);
-        Raylib_cs.Rlgl.EnableTexture(shadows.DepthTexture);
-        Raylib_cs.Rlgl.ActiveTextureSlot(0);
+        var variant = key.Unlit ? LitVariant.Unlit : LitVariant.None;
+        if (textureId != 0) variant |= LitVariant.Textured;
+        if (!key.Unlit && _shadowsOn) variant |= LitVariant.Shadowed;
+        if (!key.Unlit && _lightCount > 0) variant |= LitVariant.Lamps;
+        var p = shader.Get(variant);
+        if (p.View != _view)
+        {
+            p.View = _view;
+            SetViewUniforms(p);
+        }
+        return p;
+    }
+
+    private void SetViewUniforms(LitProgram p)
+    {
+        p.Set(p.ViewProj, _viewProj);
+        p.Set(p.LightViewProj, shadows.LightViewProj);
+        p.Set(p.ViewPos, _eye);
+        p.Set(p.Ambient, Convert.Rgb(_ambient));
+        p.Set(p.SunDir, Vector3.Normalize(_sunDir));
+        p.Set(p.SunColor, _sun is null ? Vector3.Zero : Convert.Rgb(_sun.Color) * _sun.Intensity);
+        p.Set(p.ShadowStrength, _shadowStrength);
+        p.Set(p.ShadowTexel, 1f / ShadowMap.Size);
+        p.Set(p.ShadowOffset, 3f * shadows.Region.Radius / ShadowMap.Size);
+        p.Set(p.LightCount, _lightCount);
+        p.Set(p.LightPosRange, _lightPos, _lightCount);
+        p.Set(p.LightColor, _lightColor, _lightCount);
+        p.Set(p.LightSpot, _lightSpot, _lightCount);
+        p.Set(p.Texture, 0);
+        p.Set(p.ShadowMap, 1);
     }
 }

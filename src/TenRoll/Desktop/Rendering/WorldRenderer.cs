@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using TenRoll.Engine.Rendering;
+using Color = TenRoll.Engine.Rendering.Color;
 using Material = TenRoll.Engine.Rendering.Material;
 using EngineCamera = TenRoll.Engine.Rendering.Camera;
 
@@ -23,10 +24,18 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     private readonly Vector4[] _lightSpot = new Vector4[LitShader.MaxLights];
     private DrawBatch[] _batches = new DrawBatch[64];
     private (int Batch, InstanceData Data)[] _items = new (int, InstanceData)[1024];
+    private long[] _order = new long[1024];
+    private Vector3 _eye;
     private int _batchCount;
     private int _itemCount;
     private Light? _sun;
     private int _lightCount;
+    private long _view;
+    private bool _shadowsOn;
+    private Matrix4x4 _viewProj;
+    private Vector3 _sunDir;
+    private Color _ambient;
+    private float _shadowStrength;
 
     /// <summary>Draw calls of the last view (shadow and colour passes together).</summary>
     public int DrawCalls { get; private set; }
@@ -34,12 +43,15 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     public void Draw(RenderWorld world, EngineCamera camera, int width, int height, long frame)
     {
         var aspect = width / (float)height;
-        var viewProj = GlMatrices.ViewProjection(camera, aspect);
+        _view++;
+        _viewProj = GlMatrices.ViewProjection(camera, aspect);
         FindLights(world);
-        var shadowsOn = shadows.IsReady && _sun is { Shadows: true } && world.ShadowStrength > 0;
-        var sunDir = _sun is null ? -Vector3.UnitY : _sun.Transform.Forward;
-        if (shadowsOn) shadows.Fit(camera, aspect, sunDir, world.ShadowDistance);
-        Collect(world, camera, Frustum.From(viewProj), shadowsOn, frame);
+        _shadowsOn = shadows.IsReady && _sun is { Shadows: true } && world.ShadowStrength > 0;
+        _sunDir = _sun is null ? -Vector3.UnitY : _sun.Transform.Forward;
+        _ambient = world.AmbientColor;
+        _shadowStrength = world.ShadowStrength;
+        if (_shadowsOn) shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
+        Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, frame);
         _instances.Upload();
         DrawCalls = 0;
 
@@ -48,8 +60,10 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(NativeGl.CullFront);
-        if (shadowsOn) DrawShadows(width, height);
-        SetFrameUniforms(world, camera, viewProj, sunDir, shadowsOn);
+        if (_shadowsOn) DrawShadows(width, height);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(shadows.DepthTexture);
+        Rlgl.ActiveTextureSlot(0);
         for (var i = 0; i < _batchCount; i++)
         {
             ref var b = ref _batches[i];
@@ -101,14 +115,18 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count)
+    private void SetLook(BatchKey key, uint textureId)
     {
-        shader.Set(shader.UseTexture, textureId != 0 ? 1 : 0);
-        shader.Set(shader.Unlit, key.Unlit ? 1 : 0);
-        shader.Set(shader.Gloss, key.Gloss);
+        var program = Program(key, textureId);
+        program.Set(program.Gloss, key.Gloss);
         SetCulling(key.DoubleSided);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
+    }
+
+    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count)
+    {
+        SetLook(key, textureId);
         _instances.BindTo(mesh.Mesh.VaoId, first);
         unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, mesh.IndexCount, null, count); }
         DrawCalls++;

@@ -1,73 +1,72 @@
 #version 330
-// One sun with soft shadows, a sky-and-ground ambient, and up to eight point or spot lights.
-in vec3 fragPos;
-in vec3 fragNormal;
+// Per pixel: the texture, the sun's shadow, and up to eight point or spot lights. Software GL
+// runs every branch of a shader, so each feature is compiled in only where it is used
+// (TEXTURED, SHADOWED, LAMPS, UNLIT are defined by the renderer per variant).
+#ifdef SHADOWED
+#extension GL_ARB_texture_gather : enable
+#endif
+in vec4 fragBase;
+in vec3 fragSun;
+#ifdef TEXTURED
 in vec2 fragUv;
-in vec4 fragColor;
-in vec3 fragEmission;
-in vec4 fragLightPos;
-
+in vec3 fragAdd;
+in vec3 fragGlow;
 uniform sampler2D texture0;
+#endif
+#ifdef SHADOWED
+in vec4 fragLightPos;
+in float fragFacing;
 uniform sampler2D shadowMap;
-uniform int useTexture;
-uniform int unlit;
-uniform float gloss;
-uniform vec3 viewPos;
-uniform vec3 ambient;
-uniform vec3 sunDir;
-uniform vec3 sunColor;
-uniform int useShadow;
 uniform float shadowStrength;
 uniform float shadowTexel;
+#endif
+#ifdef LAMPS
+in vec3 fragPos;
+in vec3 fragNormal;
+in vec3 fragAlbedo;
 uniform int lightCount;
 uniform vec4 lightPosRange[8];
 uniform vec4 lightColor[8];
 uniform vec4 lightSpot[8];
+#endif
 
 out vec4 finalColor;
 
-float sunShadow(vec3 n)
+#ifdef SHADOWED
+// How much of the sun is kept from this point, 0 to 1: the four nearest texels of the map
+// compared and blended by where the point falls between them, so the edge is smooth.
+// Texture lookups cost most in software GL, so this is one gather where the driver has it.
+float sunShadow()
 {
     vec3 p = fragLightPos.xyz / fragLightPos.w * 0.5 + 0.5;
-    if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 0.0;
-    float bias = 0.0006 + 0.002 * (1.0 - clamp(dot(n, -sunDir), 0.0, 1.0));
-    float lit = 0.0;
-    for (int x = -2; x <= 2; x++)
-    {
-        for (int y = -2; y <= 2; y++)
-        {
-            float d = texture(shadowMap, p.xy + vec2(x, y) * shadowTexel).r;
-            lit += (p.z - bias > d) ? 1.0 : 0.0;
-        }
-    }
-    return lit / 25.0;
+    float bias = 0.0006 + 0.002 * (1.0 - clamp(fragFacing, 0.0, 1.0));
+    vec2 uv = p.xy / shadowTexel - 0.5;
+    vec2 f = fract(uv);
+    vec2 center = (floor(uv) + 1.0) * shadowTexel;
+#ifdef GL_ARB_texture_gather
+    vec4 d = textureGather(shadowMap, center);
+#else
+    vec4 d = vec4(texture(shadowMap, center + vec2(-0.5, 0.5) * shadowTexel).r, texture(shadowMap, center + vec2(0.5, 0.5) * shadowTexel).r,
+        texture(shadowMap, center + vec2(0.5, -0.5) * shadowTexel).r, texture(shadowMap, center + vec2(-0.5, -0.5) * shadowTexel).r);
+#endif
+    vec4 s = step(d, vec4(p.z - bias));
+    float shade = mix(mix(s.w, s.z, f.x), mix(s.x, s.y, f.x), f.y);
+    float inside = step(0.0, p.x) * step(p.x, 1.0) * step(0.0, p.y) * step(p.y, 1.0) * step(p.z, 1.0);
+    // Near grazing the map is unreliable (stripes), and the sun is faint there anyway.
+    return mix(1.0, shade * inside, smoothstep(0.0, 0.25, fragFacing)) * shadowStrength;
 }
+#endif
 
 void main()
 {
-    vec4 base = fragColor;
-    if (useTexture == 1) base *= texture(texture0, fragUv);
-    if (unlit == 1)
-    {
-        finalColor = vec4(base.rgb + fragEmission, base.a);
-        return;
-    }
+    float lit = 1.0;
+#ifdef SHADOWED
+    lit -= sunShadow();
+#endif
+    vec3 rgb = fragBase.rgb + fragSun * lit;
+#ifdef LAMPS
     // Our triangles face the viewer clockwise, which GL calls back-facing.
     vec3 n = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
-    vec3 v = normalize(viewPos - fragPos);
-    vec3 l = -sunDir;
-    // Near grazing the map is unreliable (stripes), and the light is faint there anyway.
-    float facing = dot(n, l);
-    float shadow = 0.0;
-    if (useShadow == 1) shadow = mix(1.0, facing > 0.0 ? sunShadow(n) : 1.0, smoothstep(0.0, 0.25, facing)) * shadowStrength;
-    float wrap = 0.15;
-    float ndl = max((dot(n, l) + wrap) / (1.0 + wrap), 0.0);
-    vec3 h = normalize(l + v);
-    float shininess = mix(8.0, 96.0, gloss);
-    float spec = pow(max(dot(n, h), 0.0), shininess) * gloss * 0.6 * step(0.0, dot(n, l));
-    vec3 sky = ambient * (0.85 + 0.25 * n.y);
-    vec3 light = sky + sunColor * ndl * (1.0 - shadow);
-    vec3 highlight = sunColor * spec * (1.0 - shadow);
     for (int i = 0; i < lightCount; i++)
     {
         vec3 d = lightPosRange[i].xyz - fragPos;
@@ -80,9 +79,18 @@ void main()
             float cd = dot(-ld, lightSpot[i].xyz);
             att *= smoothstep(lightSpot[i].w, mix(lightSpot[i].w, 1.0, 0.25), cd);
         }
-        float pl = max(dot(n, ld), 0.0);
-        light += lightColor[i].rgb * pl * att;
-        highlight += lightColor[i].rgb * pow(max(dot(n, normalize(ld + v)), 0.0), shininess) * gloss * 0.5 * att * step(0.0, pl);
+        rgb += fragAlbedo * lightColor[i].rgb * max(dot(n, ld), 0.0) * att;
     }
-    finalColor = vec4(base.rgb * light + highlight + fragEmission, base.a);
+#endif
+#ifdef TEXTURED
+#ifdef UNLIT
+    vec4 t = texture(texture0, fragUv);
+    finalColor = vec4(fragBase.rgb * t.rgb + fragGlow, fragBase.a * t.a);
+#else
+    vec4 t = texture(texture0, fragUv);
+    finalColor = vec4(rgb * t.rgb + fragAdd * lit + fragGlow, fragBase.a * t.a);
+#endif
+#else
+    finalColor = vec4(rgb, fragBase.a);
+#endif
 }
