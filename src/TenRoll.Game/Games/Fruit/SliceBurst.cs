@@ -6,7 +6,7 @@ using TenRoll.Engine.Rendering;
 namespace TenRoll.Game.Games.Fruit;
 
 /// <summary>
-/// On a sliced fruit: the cut opens, so its two halves (the first two children) part along the
+/// On a sliced fruit: the cut opens, so its two halves (the first two children) move apart along the
 /// line between them, on top of the push that sends them off; the scene's juice spray bursts
 /// where the fruit was; and the halves go once they have fallen out of sight.
 /// </summary>
@@ -20,7 +20,7 @@ public class SliceBurst : Behaviour
 
     protected override void OnStart()
     {
-        Part();
+        OpenCut();
         if (spray is not null)
         {
             spray.Transform.Position = Transform.Position;
@@ -31,7 +31,7 @@ public class SliceBurst : Behaviour
         Host.Destroy(Entity, lifetime);
     }
 
-    private void Part()
+    private void OpenCut()
     {
         if (Transform.ChildCount < 2) return;
         var a = Transform.GetChild(0);
