@@ -6,7 +6,8 @@ namespace TenRoll;
 
 /// <summary>
 /// Collects the simulation cost and the allocations of every frame for the --stats report.
-/// The first frames (scene building, JIT) are left out of the steady-state figures.
+/// The first frames (scene building, JIT) are left out of the steady-state figures; the first
+/// one is timed on its own, from the start of the process to the end of its drawing.
 /// </summary>
 public sealed class FrameStats
 {
@@ -20,12 +21,16 @@ public sealed class FrameStats
 
     public long FrameCount => _frames;
 
+    /// <summary>Milliseconds from the process's start to the end of the first frame (drawn in a window).</summary>
+    public double? FirstFrameMs { get; private set; }
+
     public void BeginFrame() => _allocAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
 
     public void EndFrame(Host host)
     {
         var alloc = GC.GetAllocatedBytesForCurrentThread() - _allocAtFrameStart;
         _frames++;
+        if (_frames == 1) FirstFrameMs = SinceProcessStart().TotalMilliseconds;
         if (_frames <= WarmupFrames) return;
         _steadyFrames++;
         _steadyAllocBytes += alloc;
@@ -48,9 +53,16 @@ public sealed class FrameStats
             w.WriteEndObject();
             w.WriteNumber("allocBytesPerFrame", _steadyFrames == 0 ? 0 : Math.Round((double)_steadyAllocBytes / _steadyFrames, 1));
             w.WriteNumber("gen0", GC.CollectionCount(0) - _gen0AtStart);
+            if (FirstFrameMs is { } first) w.WriteNumber("firstFrameMs", Math.Round(first, 1));
             w.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static TimeSpan SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return DateTime.Now - self.StartTime;
     }
 
     public static double Percentile(double[] sorted, double p)

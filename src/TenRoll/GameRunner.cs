@@ -117,6 +117,7 @@ public static class GameRunner
         if (window is null) host.Step(HeadlessFrameSeconds);
         else window.Frame();
         stats.EndFrame(host);
+        if (stats.FrameCount == 1) host.Log.Info($"First frame {(window is null ? "run" : "drawn")} {stats.FirstFrameMs:0} ms after the process started");
     }
 
     private static void SaveScreenshot(DesktopWindow? window, string path, ILog log)

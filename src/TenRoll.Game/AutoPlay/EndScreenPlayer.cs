@@ -3,17 +3,29 @@ using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.AutoPlay;
 
-/// <summary>Plays the results screen: looks at the rows for a few seconds once they are filled, then taps home.</summary>
-public sealed class EndScreenPlayer : IScenePlayer
+/// <summary>
+/// Plays the results screen: looks at the rows for a few seconds once they are filled, then taps
+/// home for the next play, until the plays it was asked for are done; after the last it stays.
+/// </summary>
+public sealed class EndScreenPlayer(int plays) : IScenePlayer
 {
     private const int LookFrames = 180;
     private int _wait;
+    private bool _stay;
 
-    public void Begin(Host host) => _wait = -1;
+    /// <summary>Results screens reached so far: each one ends a whole play.</summary>
+    public int PlaysDone { get; private set; }
+
+    public void Begin(Host host)
+    {
+        _wait = -1;
+        PlaysDone++;
+        _stay = PlaysDone >= plays;
+    }
 
     public void Step(Host host, Tapper tapper)
     {
-        if (tapper.Busy) return;
+        if (_stay || tapper.Busy) return;
         if (_wait < 0)
         {
             if (RowsShown()) _wait = LookFrames;

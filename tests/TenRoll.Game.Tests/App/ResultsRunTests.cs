@@ -16,7 +16,7 @@ public sealed class ResultsRunTests : IDisposable
     [InlineData("ok")]
     [InlineData("fail")]
     [InlineData("slow")]
-    public void The_results_screen_with_the_built_in_player_shows_the_rows_and_leaves_for_the_main_screen(string ads)
+    public void The_results_screen_with_the_built_in_player_shows_the_rows_and_leaves_for_the_next_play(string ads)
     {
         using (var store = SqliteSettingsStore.Open(_dir, HostLog.Capturing()))
         {
@@ -26,7 +26,7 @@ public sealed class ResultsRunTests : IDisposable
             store.SetString("StarshipState", "Success");
             store.SetFloat("StarshipTime", 12f);
         }
-        var (stdout, stderr, code) = Run("--headless", "--scene", "EndScene", "--autoplay", "--ads", ads, "--frames", "300",
+        var (stdout, stderr, code) = Run("--headless", "--scene", "EndScene", "--autoplay", "--plays", "2", "--ads", ads, "--frames", "300",
             "--data-dir", _dir, "--stats");
 
         Assert.Equal(0, code);
