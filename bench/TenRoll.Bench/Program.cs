@@ -10,13 +10,14 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "showcase") return Showcase.ShowcaseRunner.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "soak") return RunSoak(args[1..]);
         var window = args.Contains("--window");
         var names = args.Where(a => a != "--window").ToList();
         var all = BenchmarkCatalog.All();
         var known = string.Join(", ", BenchmarkCatalog.Names(all));
         if (names.Count == 0 || names.Any(n => n.StartsWith('-')))
         {
-            Console.Error.WriteLine($"usage: TenRoll.Bench NAME...|all [--window] (benchmarks: {known})");
+            Console.Error.WriteLine($"usage: TenRoll.Bench NAME...|all [--window] (benchmarks: {known}) | soak [PLAYS] [--seed N]");
             return 2;
         }
         if (names.Contains("all")) names = [.. BenchmarkCatalog.Names(all)];
@@ -40,5 +41,26 @@ public static class Program
             using (bench) Console.WriteLine(BenchRunner.Run(bench, options).ToJson());
         }
         return 0;
+    }
+
+    // soak [PLAYS] [--seed N]: whole plays in a row; exit code 1 when entities or heap did not stay put.
+    private static int RunSoak(string[] args)
+    {
+        var plays = 20;
+        var seed = 1;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--seed" && i + 1 < args.Length && int.TryParse(args[++i], out var s)) seed = s;
+            else if (int.TryParse(args[i], out var p) && p > 0) plays = p;
+            else
+            {
+                Console.Error.WriteLine($"tenroll-bench: soak [PLAYS] [--seed N], not \"{args[i]}\"");
+                return 2;
+            }
+        }
+        using var soak = new Soak.SoakRun(plays, seed);
+        var result = soak.Run();
+        Console.WriteLine(result.ToJson());
+        return result.Passed ? 0 : 1;
     }
 }

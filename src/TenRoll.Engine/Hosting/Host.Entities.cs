@@ -52,18 +52,6 @@ public sealed partial class Host
 
     public Entity Instantiate(EntityTemplate template, Entity parent) => Instantiate(template, null, null, parent);
 
-    internal Entity BuildPrototype(EntityTemplate template)
-    {
-        using (Construct())
-        {
-            var root = CreateEntity(template.Name, null, Prototypes);
-            root.SetActive(false);
-            root.Template = template;
-            template.Build(root);
-            return root;
-        }
-    }
-
     /// <summary>Keeps a root entity (and its children) alive across scene changes.</summary>
     public void DontDestroyOnLoad(Entity entity)
     {
@@ -79,8 +67,8 @@ public sealed partial class Host
         else _destroyQueue.Add(obj);
     }
 
-    /// <summary>Everything alive in the active scene and the survivors (for soak checks).</summary>
-    public int CountLiveEntities() => Scenes.Active.CountEntities() + Scenes.Survivors.CountEntities();
+    /// <summary>Everything alive in the active scene, the survivors and the templates' specimens (for soak checks).</summary>
+    public int CountLiveEntities() => Scenes.Active.CountEntities() + Scenes.Survivors.CountEntities() + Prototypes.CountEntities();
 
     public T? FindObjectOfType<T>() where T : class =>
         Scenes.Active.FindObjectOfType<T>() ?? Scenes.Survivors.FindObjectOfType<T>();
@@ -231,6 +219,7 @@ public sealed partial class Host
             if (e.IsDestroyed) scene.RemoveRoot(e);
             else DestroyNow(e);
         }
+        if (scene != Prototypes) ReleasePrototypesOf(scene);
     }
 
     private void DestroyNow(EngineObject obj)

@@ -87,4 +87,27 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Throws<ArgumentException>(() => scenes.Load("Nowhere"));
         Assert.Throws<ArgumentOutOfRangeException>(() => scenes.Load(3));
     }
+
+    [Fact]
+    public void A_templates_specimen_leaves_with_the_scene_it_was_built_in_and_is_built_again_when_asked()
+    {
+        var ball = new EntityTemplate("Ball", root => root.CreateChild("Skin").Add<Probe>());
+        Entity? first = null;
+        _t.OnBuild(TestHost.Main, _ => { });
+        _t.OnBuild(TestHost.First, _ => first = ball.Prototype(_t.Host));
+        _t.LoadNow();
+        var baseline = _t.Host.CountLiveEntities();
+        for (var load = 0; load < 3; load++)
+        {
+            _t.LoadNow(TestHost.First);
+            Assert.Equal(baseline + 2, _t.Host.CountLiveEntities());
+            _t.LoadNow(TestHost.Main);
+            Assert.Equal(baseline, _t.Host.CountLiveEntities());
+            Assert.True(first!.IsDestroyed);
+        }
+        var again = ball.Prototype(_t.Host);
+        Assert.NotSame(first, again);
+        Assert.False(again.ActiveSelf);
+        Assert.Equal("Skin", again.Transform.GetChild(0).Entity.Name);
+    }
 }

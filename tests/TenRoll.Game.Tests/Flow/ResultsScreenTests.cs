@@ -108,9 +108,9 @@ public class ResultsScreenTests
     }
 
     [Fact]
-    public void The_built_in_player_looks_at_the_rows_then_goes_home()
+    public void The_built_in_player_looks_at_the_rows_then_goes_home_for_the_next_play()
     {
-        using var game = new TestGame(autoplay: true);
+        using var game = new TestGame(autoplay: true, plays: 2);
         Results(game, g => Won(g, "Fruit", 20f));
         game.Host.RunSeconds(2);
         Assert.Equal("EndScene", game.Host.Scenes.Active.Name);
