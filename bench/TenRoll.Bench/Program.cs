@@ -3,7 +3,7 @@ namespace TenRoll.Bench;
 /// <summary>
 /// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window]: one JSON line
 /// per benchmark on stdout; notes go to stderr. A group's name ("scenes") runs each of its benchmarks;
-/// "showcase" shows the renderer's showcase instead.
+/// "showcase" shows the renderer's showcase instead, and "soak [PLAYS]" plays whole plays in a row.
 /// </summary>
 public static class Program
 {
