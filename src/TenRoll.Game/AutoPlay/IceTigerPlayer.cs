@@ -12,19 +12,19 @@ namespace TenRoll.Game.AutoPlay;
 /// </summary>
 public sealed class IceTigerPlayer : IScenePlayer
 {
-    /// <summary>Frames a cub is seen out before the hammer comes down: a quick player's reaction.</summary>
-    public const int ReactionFrames = 10;
+    /// <summary>Seconds a cub is seen out before the hammer comes down: a quick player's reaction.</summary>
+    public const float Reaction = 0.15f;
 
     private const float HalfOut = 0.1f;
     private static readonly Vector3 HeadHeight = new(0f, 0.25f, 0f);
     private readonly List<Cub> _cubs = [];
-    private int[] _seen = [];
+    private float[] _seen = [];
 
     public void Begin(Host host)
     {
         _cubs.Clear();
         host.FindObjectsOfType(_cubs);
-        _seen = new int[_cubs.Count];
+        _seen = new float[_cubs.Count];
     }
 
     public void Step(Host host, Tapper tapper)
@@ -35,8 +35,9 @@ public sealed class IceTigerPlayer : IScenePlayer
         {
             var cub = _cubs[i];
             var up = cub.IsAlive() && cub.randMove && cub.Transform.Position.Y - cub.initPos.Y > HalfOut;
-            _seen[i] = up ? _seen[i] + 1 : 0;
-            if (tapped || _seen[i] < ReactionFrames) continue;
+            // Counted in the frames' real time, so the reaction is the same at any frame rate.
+            _seen[i] = up ? _seen[i] + host.Time.UnscaledDeltaTime : 0f;
+            if (tapped || _seen[i] < Reaction) continue;
             var p = camera.WorldToScreenPoint(cub.Transform.Position + HeadHeight);
             host.Input.PressPointer(new Vector2(p.X, p.Y));
             host.Input.ReleasePointer();

@@ -73,44 +73,50 @@ public static class GrillMeshes
         return b.Build("Deck");
     }
 
-    /// <summary>A steak face: a rounded slab with a rim of fat along one side.</summary>
+    // Faces are painted in light tones only: the kind's raw material gives the colour of the meat,
+    // and cooking tints lean (a little darker) and fat (white) alike.
+    private static readonly Color Lean = Color.FromHex("#D0D0D0");
+    private static readonly Color Fat = Color.White;
+
+    /// <summary>A steak face: a rounded slab of lean with a rim of fat all round.</summary>
     public static Mesh SteakFace()
     {
-        var outline = new List<Vector2>();
-        for (var i = 0; i < 18; i++)
+        var rim = new List<Vector2>();
+        var lean = new List<Vector2>();
+        for (var i = 0; i < 20; i++)
         {
-            var a = MathF.Tau * i / 18;
+            var a = MathF.Tau * i / 20;
             var r = 1f + 0.08f * MathF.Sin(3 * a) + 0.05f * MathF.Cos(2 * a);
-            outline.Add(new Vector2(MathF.Cos(a) * 0.55f * r, MathF.Sin(a) * 0.4f * r));
+            var p = new Vector2(MathF.Cos(a) * 0.55f * r, MathF.Sin(a) * 0.4f * r);
+            rim.Add(p);
+            lean.Add(p * 0.86f + new Vector2(0.02f, -0.03f));
         }
         var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        var b = new MeshBuilder().Extrude(outline, FaceThickness, Vector3.Zero, Color.FromHex("#C23B3B"), flat);
-        b.Capsule(new Vector3(0, 0, 0.38f), FaceThickness / 2f + 0.005f, 0.8f, Color.FromHex("#F6E4D4"),
-            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f), 12);
+        var b = new MeshBuilder().Extrude(rim, FaceThickness, Vector3.Zero, Fat, flat);
+        b.Extrude(lean, FaceThickness + 0.006f, Vector3.Zero, Lean, flat);
         return b.Build("SteakFace");
     }
 
-    /// <summary>A pork belly face: layers of meat and fat side by side.</summary>
+    /// <summary>A pork belly face: layers of lean and fat side by side.</summary>
     public static Mesh PorkFace()
     {
         var b = new MeshBuilder();
-        Color[] layers = [Color.FromHex("#F2A0A0"), Color.FromHex("#FBEDE3"), Color.FromHex("#E98585"), Color.FromHex("#FBEDE3"), Color.FromHex("#F2A0A0")];
-        float[] widths = [0.16f, 0.08f, 0.2f, 0.08f, 0.16f];
-        var z = -0.34f;
-        for (var i = 0; i < layers.Length; i++)
+        float[] widths = [0.16f, 0.07f, 0.2f, 0.07f, 0.16f];
+        var z = -0.33f;
+        for (var i = 0; i < widths.Length; i++)
         {
-            b.Box(new Vector3(0, 0, z + widths[i] / 2f), new Vector3(1.0f, FaceThickness, widths[i]), layers[i]);
+            b.Box(new Vector3(0, 0, z + widths[i] / 2f), new Vector3(1.0f, FaceThickness, widths[i]), i % 2 == 0 ? Lean : Fat);
             z += widths[i];
         }
         return b.Build("PorkFace");
     }
 
-    /// <summary>A chicken thigh face: a plump round piece with a pale skin edge.</summary>
+    /// <summary>A chicken thigh face: a plump round piece with its skin round the edge.</summary>
     public static Mesh ChickenFace()
     {
         var b = new MeshBuilder();
-        b.Cylinder(Vector3.Zero, 0.42f, FaceThickness, Color.FromHex("#F4C9A8"), segments: 20);
-        b.Torus(Vector3.Zero, 0.42f, FaceThickness / 2f, Color.FromHex("#FFE8C2"), segments: 20, sides: 6);
+        b.Cylinder(Vector3.Zero, 0.42f, FaceThickness, Lean, segments: 20);
+        b.Torus(Vector3.Zero, 0.42f, FaceThickness / 2f, Fat, segments: 20, sides: 6);
         return b.Build("ChickenFace");
     }
 

@@ -10,7 +10,6 @@ public static class GrillingMeatContent
 {
     public const string Prefix = "GrillingMeat/";
     public const string Hint = "UI/GrillingMeat/Hint";
-    public const string RawMaterial = "Meat/Materials/MeatPack_Raw";
     public const string Grill = "Meshes/GrillingMeat/Grill";
     public const string Grate = "Meshes/GrillingMeat/Grate";
     public const string Coals = "Meshes/GrillingMeat/Coals";
@@ -19,9 +18,13 @@ public static class GrillingMeatContent
     public const string Music = "GrillingMeatBGM";
     public const string Grilling = "Grilling";
 
-    /// <summary>The meat kinds by name, each with the mesh of one of its faces.</summary>
-    public static readonly (string Name, string Mesh)[] Kinds =
-        [("Steak", "Meshes/GrillingMeat/Steak"), ("Pork", "Meshes/GrillingMeat/Pork"), ("Chicken", "Meshes/GrillingMeat/Chicken")];
+    /// <summary>The meat kinds by name, each with the mesh of one of its faces and its raw material.</summary>
+    public static readonly (string Name, string Mesh, string Material)[] Kinds =
+    [
+        ("Steak", "Meshes/GrillingMeat/Steak", "Meat/Materials/Steak"),
+        ("Pork", "Meshes/GrillingMeat/Pork", "Meat/Materials/Pork"),
+        ("Chicken", "Meshes/GrillingMeat/Chicken", "Meat/Materials/Chicken"),
+    ];
 
     public static readonly string[] TurnSounds = ["Flip", "Swish"];
     public static readonly string[] CookedSounds = ["Cooked", "Burnt"];
@@ -30,9 +33,11 @@ public static class GrillingMeatContent
     public static void Register(ResourceRegistry resources)
     {
         resources.Register(Hint, () => TimedGameTitles.Hint(Hint, tilt: false));
-        // Raw meat shows its own colours; cooking tints them golden brown, burning near black.
-        resources.Register(RawMaterial, () => new Material("MeatPack_Raw", Color.White) { Glossiness = 0.55f });
-        resources.Register(Meat.CookedMaterialPath, () => new Material("MeatPack_Cooked", Color.FromHex("#C98A4B")) { Glossiness = 0.4f });
+        // Each kind is raw in its own colour; cooking makes every kind golden brown, burning near black.
+        resources.Register(Kinds[0].Material, () => new Material("Steak", Color.FromHex("#D8403C")) { Glossiness = 0.55f });
+        resources.Register(Kinds[1].Material, () => new Material("Pork", Color.FromHex("#F4A3A3")) { Glossiness = 0.55f });
+        resources.Register(Kinds[2].Material, () => new Material("Chicken", Color.FromHex("#F5CDA8")) { Glossiness = 0.55f });
+        resources.Register(Meat.CookedMaterialPath, () => new Material("MeatPack_Cooked", Color.FromHex("#9C5C2C")) { Glossiness = 0.4f });
         resources.Register(Meat.BurntMaterialPath, () => new Material("MeatPack_Burnt", Color.FromHex("#2A2320")) { Glossiness = 0.1f });
         resources.Register(Grill, GrillMeshes.Grill);
         resources.Register(Grate, GrillMeshes.Grate);

@@ -17,6 +17,7 @@ public static class IceTigerContent
     public const string Pine = "Meshes/IceTiger/Pine";
     public const string Mound = "Meshes/IceTiger/Mound";
     public const string Hammer = "Meshes/IceTiger/Hammer";
+    public const string Igloo = "Meshes/IceTiger/Igloo";
     public const string Field = "Meshes/IceTiger/Field";
     public const string Music = "IceTigerBGM";
 
@@ -42,6 +43,7 @@ public static class IceTigerContent
         resources.Register(Pine, IceTigerMeshes.Pine);
         resources.Register(Mound, IceTigerMeshes.Mound);
         resources.Register(Hammer, IceTigerMeshes.Hammer);
+        resources.Register(Igloo, IceTigerMeshes.Igloo);
         resources.Register(Field, IceTigerMeshes.Field);
         resources.Register(Prefix + Music, () => SoundRecipes.UpbeatBed(Music));
         resources.Register(Prefix + "CountDown", () => SoundRecipes.CountDown("CountDown"));

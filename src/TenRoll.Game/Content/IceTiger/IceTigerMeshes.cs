@@ -86,6 +86,24 @@ public static class IceTigerMeshes
         return b.Build("SnowMound");
     }
 
+    /// <summary>A snow house: a dome of blocks with its low tunnel door facing the lake.</summary>
+    public static Mesh Igloo()
+    {
+        var b = new MeshBuilder();
+        b.Hemisphere(Vector3.Zero, 0.45f, Snow, Snow, segments: 24, rings: 8);
+        var block = Color.FromHex("#DCEAF5");
+        for (var ring = 1; ring <= 3; ring++)
+        {
+            var y = ring * 0.1f;
+            var r = MathF.Sqrt(0.45f * 0.45f - y * y) + 0.002f;
+            b.Torus(new Vector3(0, y, 0), r, 0.006f, block, segments: 24, sides: 4);
+        }
+        var along = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        b.Cylinder(new Vector3(0, 0.08f, -0.45f), 0.14f, 0.3f, Snow, along, 16);
+        b.Disc(new Vector3(0, 0.08f, -0.601f), 0.1f, Color.FromHex("#27415E"), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f), 16);
+        return b.Build("Igloo");
+    }
+
     /// <summary>The toy hammer, its pivot at the end of the handle, the head along +y.</summary>
     public static Mesh Hammer()
     {
@@ -102,8 +120,8 @@ public static class IceTigerMeshes
     public static Mesh Field()
     {
         var b = new MeshBuilder();
-        b.Plane(Vector3.Zero, new Vector2(6f, 4f), Color.FromHex("#DCEFFB"), subdivisions: 12);
-        var crack = Color.FromHex("#A9D3EE");
+        b.Plane(Vector3.Zero, new Vector2(8f, 5.5f), Color.FromHex("#9ECDEB"), subdivisions: 12);
+        var crack = Color.FromHex("#D8F0FF");
         (float X, float Z, float Length, float Angle)[] cracks =
             [(-0.9f, 0.5f, 0.5f, 0.4f), (0.7f, 0.75f, 0.4f, -0.7f), (-0.2f, -0.45f, 0.35f, 1.2f), (1.1f, -0.2f, 0.3f, 0.2f)];
         foreach (var c in cracks)

@@ -43,7 +43,7 @@ public static class GrillingMeatGrill
         var white = Lit("Painted", Color.White);
         Body(scene, null, "Deck", res.Load<Mesh>(GrillingMeatContent.Table), white, new Vector3(0f, -1.25f, 1.5f));
         Body(scene, null, "Grill", res.Load<Mesh>(GrillingMeatContent.Grill), Lit("Iron", Color.White), Vector3.Zero);
-        Body(scene, null, "Coals", res.Load<Mesh>(GrillingMeatContent.Coals), Glow("Embers", Color.White), Vector3.Zero);
+        Body(scene, null, "Coals", res.Load<Mesh>(GrillingMeatContent.Coals), new Material("Embers", Color.White) { Unlit = true }, Vector3.Zero);
         Body(scene, null, "Grate", res.Load<Mesh>(GrillingMeatContent.Grate), Lit("Steel", Color.White), new Vector3(0f, GrillMeshes.GrateHeight, 0f));
         Embers(scene);
     }

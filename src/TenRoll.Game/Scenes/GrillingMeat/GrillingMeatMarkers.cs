@@ -26,19 +26,19 @@ public static class GrillingMeatMarkers
         p.Shape = ParticleShape.Cone;
         p.ConeAngle = 35f;
         p.ShapeRadius = 0.3f;
-        p.EmissionRate = 16f;
+        p.EmissionRate = 22f;
         p.LifetimeMin = 0.5f;
         p.LifetimeMax = 0.8f;
         p.SpeedMin = 0.6f;
         p.SpeedMax = 1.1f;
-        p.SizeMin = 0.06f;
-        p.SizeMax = 0.1f;
-        p.EndSize = 0.3f;
+        p.SizeMin = 0.12f;
+        p.SizeMax = 0.2f;
+        p.EndSize = 0.4f;
         p.StartColor = Color.FromHex("#FFF3B0");
         p.StartColor2 = Color.FromHex("#FFD166");
         p.EndColor = Color.FromHex("#FFD166").WithAlpha(0f);
         p.Additive = true;
-        p.MaxParticles = 24;
+        p.MaxParticles = 30;
         e.SetActive(false);
     }
 
@@ -56,14 +56,17 @@ public static class GrillingMeatMarkers
     public static void Slot(Entity slot, ResourceRegistry res)
     {
         var ring = res.Load<Mesh>(GrillingMeatContent.Ring);
-        var finished = Marker(slot, "Finished", ring, Glow("Finished", Color.FromHex("#2FBF71")));
+        var finished = Marker(slot, "Finished", ring, Flat("Finished", Color.FromHex("#2FBF71")));
         var stars = finished.Add<ParticleEffect>();
         Puff(stars, 26, Color.FromHex("#FFD166"), Color.FromHex("#B8FF70"));
         stars.Additive = true;
         stars.SpeedMax = 2.2f;
-        var burnt = Marker(slot, "Burnt", ring, Glow("Burnt", Color.FromHex("#3A3A3A")));
+        var burnt = Marker(slot, "Burnt", ring, Flat("Burnt", Color.FromHex("#3A3A3A")));
         Puff(burnt.Add<ParticleEffect>(), 22, Color.FromHex("#333333").WithAlpha(0.85f), Color.FromHex("#5C5C5C").WithAlpha(0.8f));
     }
+
+    // Shown in its own colour, unaffected by the light of the coals.
+    private static Material Flat(string name, Color color) => new(name, color) { Unlit = true };
 
     private static Entity Marker(Entity slot, string name, Mesh? ring, Material material)
     {

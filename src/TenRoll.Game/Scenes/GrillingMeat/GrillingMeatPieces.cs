@@ -36,13 +36,12 @@ public static class GrillingMeatPieces
 
     public static EntityTemplate[] Templates(ResourceRegistry res)
     {
-        var raw = res.Load<Material>(GrillingMeatContent.RawMaterial);
         var turn = Controller();
         var templates = new EntityTemplate[GrillingMeatContent.Kinds.Length];
         for (var i = 0; i < templates.Length; i++)
         {
-            var (name, mesh) = GrillingMeatContent.Kinds[i];
-            templates[i] = Template(name, res.Load<Mesh>(mesh), raw, turn);
+            var (name, mesh, raw) = GrillingMeatContent.Kinds[i];
+            templates[i] = Template(name, res.Load<Mesh>(mesh), res.Load<Material>(raw), turn);
         }
         return templates;
     }

@@ -16,6 +16,7 @@ namespace TenRoll.Game.Scenes.IceTiger;
 public static class IceTigerEffects
 {
     public const float Lifetime = 0.8f;
+    public const float HammerSeconds = 0.22f;
 
     public static EntityTemplate[] Hits(ResourceRegistry res)
     {
@@ -38,7 +39,7 @@ public static class IceTigerEffects
             burst.Looping = false;
             burst.EmissionRate = 0f;
             burst.Duration = 0.2f;
-            burst.Bursts.Add(new ParticleBurst(0.12f, count));
+            burst.Bursts.Add(new ParticleBurst(0.05f, count));
             burst.MaxParticles = count;
             burst.Shape = ParticleShape.Hemisphere;
             burst.ShapeRadius = 0.03f;
@@ -60,15 +61,17 @@ public static class IceTigerEffects
             renderer.Mesh = hammer;
             renderer.SharedMaterial = wood;
             pivot.Add<Animator>().Controller = swing;
+            // The hammer is gone once it has struck; the burst flies on.
+            pivot.Add<IceTiger_AutoSelfDestruct>().selfDestructInSeconds = HammerSeconds;
         });
 
     // Raised and tilted back, then down on the head and a little bounce.
     private static AnimatorController Swing()
     {
         var c = new AnimatorController("HammerSwing");
-        c.AddState("Swing", 0.3f, loop: false).Track(new TransformTrack("", TrackProperty.LocalEulerAngles,
-            new TrackKey(0f, new Vector3(0f, 0f, 15f)), new TrackKey(0.12f, new Vector3(0f, 0f, 92f)),
-            new TrackKey(0.2f, new Vector3(0f, 0f, 78f)), new TrackKey(0.3f, new Vector3(0f, 0f, 85f))));
+        c.AddState("Swing", 0.22f, loop: false).Track(new TransformTrack("", TrackProperty.LocalEulerAngles,
+            new TrackKey(0f, new Vector3(0f, 0f, 20f)), new TrackKey(0.06f, new Vector3(0f, 0f, 92f)),
+            new TrackKey(0.12f, new Vector3(0f, 0f, 75f)), new TrackKey(0.22f, new Vector3(0f, 0f, 88f))));
         return c;
     }
 }
