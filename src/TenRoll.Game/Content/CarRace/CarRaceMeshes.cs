@@ -8,7 +8,7 @@ public static class CarRaceMeshes
 {
     public const float SegmentLength = 33f;
     public const float RoadHalfWidth = 6f;
-    public const float SidewalkWidth = 2.5f;
+    public const float SidewalkWidth = 3.1f;
 
     private static readonly Color Asphalt = Color.FromHex("#3C3F47");
     private static readonly Color Pavement = Color.FromHex("#B9B4AA");
@@ -60,6 +60,8 @@ public static class CarRaceMeshes
         {
             var walkX = side * (RoadHalfWidth + SidewalkWidth / 2f);
             b.Box(new Vector3(walkX, 0.06f, 0), new Vector3(SidewalkWidth, 0.12f, SegmentLength), Pavement);
+            // The ground the buildings stand on, seen in the alleys between them.
+            b.Box(new Vector3(side * 13f, 0.05f, 0), new Vector3(8f, 0.1f, SegmentLength), Pavement * 0.8f);
             b.Box(new Vector3(side * (RoadHalfWidth + 0.1f), 0.08f, 0), new Vector3(0.2f, 0.16f, SegmentLength), Curb);
             b.Box(new Vector3(side * (RoadHalfWidth - 0.25f), 0.005f, 0), new Vector3(0.18f, 0.02f, SegmentLength), EdgePaint);
             for (var z = -half + 2f; z < half; z += 5.5f) b.Box(new Vector3(side * 2f, 0.005f, z), new Vector3(0.18f, 0.02f, 3f), Paint);

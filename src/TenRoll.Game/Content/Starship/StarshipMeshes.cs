@@ -49,8 +49,8 @@ public static class StarshipMeshes
         b.Torus(Vector3.Zero, 1.35f, 0.09f, Color.FromHex("#FF4FD8"), segments: 28, sides: 8);
         b.Ellipsoid(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.55f, 0.7f), Color.FromHex("#9AF7C8"));
         b.Sphere(new Vector3(0, 0.42f, 0), 0.32f, Color.FromHex("#4CD964"));
-        b.Sphere(new Vector3(-0.13f, 0.5f, -0.26f), 0.09f, Color.White);
-        b.Sphere(new Vector3(0.13f, 0.5f, -0.26f), 0.09f, Color.White);
+        b.Sphere(new Vector3(-0.13f, 0.5f, 0.26f), 0.09f, Color.White);
+        b.Sphere(new Vector3(0.13f, 0.5f, 0.26f), 0.09f, Color.White);
         for (var i = 0; i < 8; i++)
         {
             var a = MathF.Tau * i / 8f;
@@ -59,7 +59,7 @@ public static class StarshipMeshes
         return b.Build("Saucer");
     }
 
-    /// <summary>A round purple alien with big eyes and feelers, facing −z.</summary>
+    /// <summary>A round purple alien with big eyes and feelers, facing +z (where it looks).</summary>
     public static Mesh Blob()
     {
         var skin = Color.FromHex("#9B5DE5");
@@ -67,12 +67,12 @@ public static class StarshipMeshes
         b.Sphere(Vector3.Zero, 1.05f, skin, 20, 14);
         foreach (var side in new[] { -1f, 1f })
         {
-            b.Sphere(new Vector3(side * 0.38f, 0.28f, -0.86f), 0.3f, Color.White, 14, 10);
-            b.Sphere(new Vector3(side * 0.38f, 0.28f, -1.12f), 0.13f, Color.FromHex("#1B1B2F"), 10, 8);
+            b.Sphere(new Vector3(side * 0.38f, 0.28f, 0.86f), 0.3f, Color.White, 14, 10);
+            b.Sphere(new Vector3(side * 0.38f, 0.28f, 1.12f), 0.13f, Color.FromHex("#1B1B2F"), 10, 8);
             b.Cylinder(new Vector3(side * 0.4f, 1.25f, 0), 0.05f, 0.6f, skin, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * 0.4f), 8);
             b.Sphere(new Vector3(side * 0.55f, 1.55f, 0), 0.14f, Color.FromHex("#F15BB5"), 10, 8);
         }
-        b.Ellipsoid(new Vector3(0, -0.35f, -0.9f), new Vector3(0.35f, 0.1f, 0.1f), Color.FromHex("#3A0CA3"));
+        b.Ellipsoid(new Vector3(0, -0.35f, 0.9f), new Vector3(0.35f, 0.1f, 0.1f), Color.FromHex("#3A0CA3"));
         return b.Build("Blob");
     }
 

@@ -70,7 +70,8 @@ public static class StarshipShip
     private static (Animator, ParticleEffect) Gun(Scene scene, Entity hull, string name, float x, AnimatorController recoil, Material material)
     {
         var gun = WorldKit.Node(scene, hull, name, new Vector3(x, -0.12f, 0.5f));
-        var muzzle = WorldKit.Node(scene, gun, "Muzzle", new Vector3(0f, 0f, 1.9f));
+        // A little ahead of the barrel, so that even at a low frame rate the ship does not catch up with its own shot.
+        var muzzle = WorldKit.Node(scene, gun, "Muzzle", new Vector3(0f, 0f, 2.6f));
         WorldKit.Body(scene, gun, "Barrel", StarshipContent.Mesh(scene.Host.Resources, StarshipContent.Gun), material, Vector3.Zero,
             scale: new Vector3(1f, 1f, 1.4f));
         var animator = gun.Add<Animator>();
