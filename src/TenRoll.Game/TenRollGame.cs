@@ -32,6 +32,7 @@ public static class TenRollGame
         registry.Replace(StarshipScene.Name, StarshipScene.Build);
         registry.Replace(IceTigerScene.Name, IceTigerScene.Build);
         registry.Replace(GrillingMeatScene.Name, GrillingMeatScene.Build);
+        registry.Replace(SceneNames.Basketball, BasketballScene.Build);
         return registry;
     }
 

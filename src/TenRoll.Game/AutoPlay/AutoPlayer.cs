@@ -34,6 +34,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.StarshipScene.Name, new StarshipPlayer());
         player.Add(Scenes.IceTigerScene.Name, new IceTigerPlayer());
         player.Add(Scenes.GrillingMeatScene.Name, new GrillingMeatPlayer());
+        player.Add(Scenes.SceneNames.Basketball, new BasketballPlayer());
         host.AddSystem(player);
         return player;
     }

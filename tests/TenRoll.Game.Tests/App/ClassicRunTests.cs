@@ -13,6 +13,7 @@ public sealed class ClassicRunTests : IDisposable
 
     [Theory]
     [InlineData("Mosquito")]
+    [InlineData("Basketball")]
     public void The_built_in_player_wins_the_round_and_stores_its_record(string scene)
     {
         var settings = Play(scene, "--autoplay");
@@ -23,6 +24,7 @@ public sealed class ClassicRunTests : IDisposable
 
     [Theory]
     [InlineData("Mosquito")]
+    [InlineData("Basketball")]
     public void Left_alone_the_round_is_lost(string scene)
     {
         var settings = Play(scene);

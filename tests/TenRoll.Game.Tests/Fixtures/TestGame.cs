@@ -109,5 +109,6 @@ internal sealed class TestGame : IDisposable
         SceneLoader.Instance = null;
         Catch.CatchStatics.Reset();
         Games.Classic.Mosquito.PlayerController.Instance = null;
+        Games.Classic.BasketballFreeThrow.PlayerController.Instance = null;
     }
 }
