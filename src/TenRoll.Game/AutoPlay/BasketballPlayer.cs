@@ -14,22 +14,23 @@ namespace TenRoll.Game.AutoPlay;
 /// </summary>
 public sealed class BasketballPlayer : IScenePlayer
 {
-    private const int DragFrames = 14;
-    private const int HoldFrames = 16;
-    private const int RestFrames = 36;
+    // In seconds of real time, so that a slow window keeps the same pace as a fast one.
+    private const float DragSeconds = 0.24f;
+    private const float HoldSeconds = 0.28f;
+    private const float RestSeconds = 0.6f;
 
     private enum Stage { Rest, Grab, Drag, Hold }
 
     private Stage _stage;
-    private int _frames;
+    private float _clock;
+    private int _tries;
     private int _kind;
     private Vector2 _from;
     private Vector2 _aim;
 
     public void Begin(Host host)
     {
-        _stage = Stage.Rest;
-        _frames = RestFrames;
+        Rest();
     }
 
     public void Step(Host host, Tapper tapper)
@@ -37,20 +38,21 @@ public sealed class BasketballPlayer : IScenePlayer
         var hand = PlayerController.Instance;
         if (!hand.IsAlive() || hand!.cam is not { } cam) return;
         var input = host.Input;
+        var dt = host.Time.UnscaledDeltaTime;
         switch (_stage)
         {
             case Stage.Rest:
-                if (--_frames > 0) return;
+                if ((_clock -= dt) > 0) return;
                 if (ReadyBall(host) is not { } ball) return;
                 _from = Screen(cam, ball.Transform.Position);
                 input.MovePointer(_from);
                 input.PressPointer(_from);
                 _stage = Stage.Grab;
-                _frames = 0;
+                _tries = 0;
                 return;
             case Stage.Grab:
                 // The touch lands next frame and the hand takes the ball in its tick after that.
-                if (hand.currentBall is null && ++_frames < 3) return;
+                if (hand.currentBall is null && ++_tries < 3) return;
                 if (hand.currentBall is not { rigidBody: { } body })
                 {
                     input.ReleasePointer();
@@ -65,19 +67,19 @@ public sealed class BasketballPlayer : IScenePlayer
                     _aim = _from - new Vector2(0, 200);
                 }
                 _stage = Stage.Drag;
-                _frames = 0;
+                _clock = 0f;
                 return;
             case Stage.Drag:
-                _frames++;
-                var t = MathF.Min(1f, _frames / (float)DragFrames);
+                _clock += dt;
+                var t = MathF.Min(1f, _clock / DragSeconds);
                 var eased = t * t * (3f - 2f * t);
                 input.MovePointer(Vector2.Lerp(_from, _aim, eased));
-                if (_frames < DragFrames) return;
+                if (t < 1f) return;
                 _stage = Stage.Hold;
-                _frames = HoldFrames;
+                _clock = HoldSeconds;
                 return;
             case Stage.Hold:
-                if (--_frames > 0) return;
+                if ((_clock -= dt) > 0) return;
                 input.ReleasePointer();
                 Rest();
                 return;
@@ -87,7 +89,7 @@ public sealed class BasketballPlayer : IScenePlayer
     private void Rest()
     {
         _stage = Stage.Rest;
-        _frames = RestFrames;
+        _clock = RestSeconds;
     }
 
     // The balls lying ready on the rack, taken in turn.
