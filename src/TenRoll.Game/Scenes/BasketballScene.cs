@@ -46,9 +46,9 @@ public static class BasketballScene
         var eye = scene.CreateEntity("Main Camera");
         eye.Tag = Camera.MainCameraTag;
         eye.Transform.Position = new Vector3(0f, 1.6f, 0f);
-        eye.Transform.LocalEulerAngles = new Vector3(-15f, 0f, 0f);
+        eye.Transform.LocalEulerAngles = new Vector3(-10f, 0f, 0f);
         var cam = eye.Add<Camera>();
-        cam.FieldOfView = 60f;
+        cam.FieldOfView = 72f;
         cam.BackgroundColor = Color.FromHex("#1F2E4A");
         eye.Add<AudioListener>();
         var hand = eye.Add<PlayerController>();
@@ -74,9 +74,9 @@ public static class BasketballScene
         detector.basketball = BasketballBalls.Display(ball);
         detector.scoreParticleEffect = BasketballBalls.BasketSparkle();
         var spawn = scene.CreateEntity("PileSpawn");
-        spawn.Transform.Position = new Vector3(1.35f, 1.1f, 5.2f);
+        spawn.Transform.Position = new Vector3(3.6f, 1.2f, 4.5f);
         detector.spawnPoint = spawn.Transform;
-        Bin(scene, new Vector3(1.35f, 0f, 5.2f));
+        Bin(scene, new Vector3(3.6f, 0f, 4.5f));
     }
 
     // The cart the display balls drop into: an open box beside the pole.

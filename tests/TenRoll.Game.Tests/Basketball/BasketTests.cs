@@ -27,10 +27,12 @@ public class BasketTests
         Assert.NotNull(game.Host.Find("BasketEffect(Clone)"));
         game.Host.RunSeconds(1.2);
         Assert.Null(game.Host.Find("BasketEffect(Clone)"));
-        // The display ball was tossed up and came to rest in the cart beside the pole.
+        // The display ball was tossed up and came to rest in the cart by the side of the court.
         game.Host.RunSeconds(3);
         var rest = display.Transform.Position;
-        Assert.InRange(rest.X, 0.8f, 1.9f);
+        var cart = play.Detector.spawnPoint!.Position;
+        Assert.InRange(rest.X, cart.X - 0.5f, cart.X + 0.5f);
+        Assert.InRange(rest.Z, cart.Z - 0.4f, cart.Z + 0.4f);
         Assert.InRange(rest.Y, 0.1f, 0.7f);
     }
 

@@ -29,10 +29,10 @@ public static class BasketballBalls
         var rack = scene.CreateEntity("Rack");
         var stand = rack.Add<MeshRenderer>();
         stand.Mesh = new MeshBuilder()
-            .Box(new Vector3(0, 1.32f, 0.95f), new Vector3(1.05f, 0.04f, 0.2f), Color.FromHex("#50565F"))
-            .Box(new Vector3(0, 1.32f, 1.06f), new Vector3(1.05f, 0.1f, 0.03f), Color.FromHex("#50565F"))
-            .Box(new Vector3(-0.48f, 0.66f, 0.95f), new Vector3(0.05f, 1.32f, 0.05f), Color.FromHex("#3A3F47"))
-            .Box(new Vector3(0.48f, 0.66f, 0.95f), new Vector3(0.05f, 1.32f, 0.05f), Color.FromHex("#3A3F47"))
+            .Box(new Vector3(0, 1.15f, 0.95f), new Vector3(1.05f, 0.04f, 0.2f), Color.FromHex("#50565F"))
+            .Box(new Vector3(0, 1.15f, 1.06f), new Vector3(1.05f, 0.1f, 0.03f), Color.FromHex("#50565F"))
+            .Box(new Vector3(-0.48f, 0.575f, 0.95f), new Vector3(0.05f, 1.15f, 0.05f), Color.FromHex("#3A3F47"))
+            .Box(new Vector3(0.48f, 0.575f, 0.95f), new Vector3(0.05f, 1.15f, 0.05f), Color.FromHex("#3A3F47"))
             .Build("Rack");
         stand.SharedMaterial = new Material("Rack", Color.White) { Glossiness = 0.6f };
 
@@ -44,7 +44,7 @@ public static class BasketballBalls
             var ready = rack.CreateChild("Ball" + Kinds[i]);
             ready.Tag = PlayerController.BallTag;
             ready.Layer = Layers.NameToLayer("Balls");
-            ready.Transform.Position = new Vector3((i - 1) * 0.32f, 1.32f + 0.02f + Radius, 0.95f);
+            ready.Transform.Position = new Vector3((i - 1) * 0.32f, 1.15f + 0.02f + Radius, 0.95f);
             ready.Add<Rigidbody>().IsKinematic = true;
             ready.Add<SphereCollider>().Radius = Radius;
             Model(ready, ball, material);

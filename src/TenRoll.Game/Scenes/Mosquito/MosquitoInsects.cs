@@ -31,9 +31,9 @@ public static class MosquitoInsects
         spawner.minTimeBetweenSpawns = 0.7f;
         spawner.toSpawn =
         [
-            Kind("Mosquito", Color.FromHex("#5A4B3C"), Color.FromHex("#C9B79C"), 1, 2.4f, 1, slap),
-            Kind("Mosquito", Color.FromHex("#5A4B3C"), Color.FromHex("#C9B79C"), 1, 2.4f, 1, slap),
-            Kind("TigerMosquito", Color.FromHex("#1E1E24"), Color.FromHex("#F4F4F4"), 4, 3.0f, 2, slap),
+            Kind("Mosquito", Color.FromHex("#5A4B3C"), Color.FromHex("#C9B79C"), 1, 2.9f, 1, slap),
+            Kind("Mosquito", Color.FromHex("#5A4B3C"), Color.FromHex("#C9B79C"), 1, 2.9f, 1, slap),
+            Kind("TigerMosquito", Color.FromHex("#1E1E24"), Color.FromHex("#F4F4F4"), 4, 3.6f, 2, slap),
         ];
         return spawner;
     }
