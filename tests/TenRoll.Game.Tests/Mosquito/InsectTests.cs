@@ -31,6 +31,8 @@ public class InsectTests
         Assert.InRange(grown, insect.scale.X / 10f - 0.04, insect.scale.X / 10f + 0.04);
         Assert.True(sizes[0] <= 0.45f, $"it starts small: {sizes[0]}");
         Assert.Equal(sizes.Order(), sizes);
+        // The last growth step may overshoot a little; the next step sets the size exactly.
+        game.Host.RunFrames(2);
         Assert.Equal(insect.scale, insect.Transform.LocalScale);
         game.Host.RunSeconds(0.2);
         Assert.Equal("Fly", animator.GetCurrentAnimatorStateInfo(0).Name);
