@@ -2,6 +2,7 @@ using System.Collections;
 using TenRoll.Engine.Animation;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
+using TenRoll.Game.Components;
 using TenRoll.Game.Games.Catch;
 
 namespace TenRoll.Game.Ads;
@@ -18,16 +19,7 @@ public class GoAd : Behaviour
 
     public Animator? animator;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, this, quietly: true);
 
     protected override void OnStart() => animator = Get<Animator>();
 

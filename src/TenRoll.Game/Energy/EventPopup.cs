@@ -1,5 +1,6 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Energy;
 
@@ -26,15 +27,7 @@ public class EventPopup : Behaviour
     public Toggle? toggle;
     public bool eventClose;
 
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive() && instance != this)
-        {
-            Host.Destroy(this);
-            return;
-        }
-        instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref instance, this);
 
     public void EventBtnOnClick() => Host.App.OpenUrl(Host.Settings.GetString(EventPageUrlKey, DefaultEventPageUrl));
 

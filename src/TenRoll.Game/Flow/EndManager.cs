@@ -5,6 +5,7 @@ using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Ads;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Flow;
 
@@ -37,13 +38,7 @@ public class EndManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        instance = this;
+        if (!SingleInstance.ClaimEntity(ref instance, this, quietly: true)) return;
         copyObj = new Entity?[gameSu];
         popup?.SetActive(false);
         for (var i = 0; i < gameSu; i++)

@@ -5,6 +5,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Energy;
 
 namespace TenRoll.Game.Flow;
@@ -39,12 +40,7 @@ public class GameManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Host.Destroy(Entity);
-            return;
-        }
-        instance = this;
+        if (!SingleInstance.ClaimEntity(ref instance, this)) return;
         myAudio = Get<AudioSource>();
         InitGame();
     }

@@ -1,4 +1,5 @@
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Flow;
 
@@ -7,13 +8,5 @@ public abstract class GameSceneChange<T> : GameSceneChange where T : GameSceneCh
 {
     public static T? Instance;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = (T)this;
-    }
+    protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, (T)this);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -21,13 +22,7 @@ public class AppManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
+        if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
         var scene = Host.Scenes.Active.Name;
         for (var i = 0; i < ClassicScenes.Length; i++)
         {

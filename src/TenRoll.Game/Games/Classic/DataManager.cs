@@ -1,5 +1,6 @@
 using System.Collections;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -12,15 +13,7 @@ public class DataManager : Behaviour
     public Score? scoreManager;
     public Timer? timerManager;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, this);
 
     public IEnumerator OnRoundStart()
     {

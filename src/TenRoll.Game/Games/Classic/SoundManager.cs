@@ -2,6 +2,7 @@ using System.Collections;
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -29,16 +30,7 @@ public class SoundManager : Behaviour
     /// <summary>The live instance, or null once its scene is gone.</summary>
     public static SoundManager? Live => Instance.IsAlive() ? Instance : null;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, this, quietly: true);
 
     protected override void OnStart()
     {

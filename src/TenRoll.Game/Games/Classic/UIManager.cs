@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Classic;
@@ -24,16 +25,7 @@ public class UIManager : Behaviour
     public Entity? highscore;
     public AssetCollection? titles;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, this, quietly: true);
 
     protected override void OnStart()
     {

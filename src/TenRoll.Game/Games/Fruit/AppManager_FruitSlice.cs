@@ -24,16 +24,7 @@ public class AppManager_FruitSlice : Behaviour
 
     private readonly WaitSeconds _countdown = new(CountdownSeconds);
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnEnable() => FruitTimer.RoundEnd += OnRoundEnd;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Fruit;
 
@@ -20,16 +21,7 @@ public class FruitDataManager : Behaviour
     public int score;
     public FruitTimer? levelTimer;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnStart() => FruitUIManager.Instance?.SetTotalScore(highscore);
 

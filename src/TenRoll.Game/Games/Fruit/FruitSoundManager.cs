@@ -1,5 +1,6 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Fruit;
 
@@ -18,16 +19,7 @@ public class FruitSoundManager : Behaviour
     public AudioClip? trumpet_sound;
     public AudioClip? onetwo_soung;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnStart() => myAudio = Get<AudioSource>();
 

@@ -2,6 +2,7 @@ using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Fruit;
@@ -30,13 +31,7 @@ public class FruitTimer : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
+        if (!SingleInstance.Claim(ref Instance, this, quietly: true)) return;
         timer = Get<TextLabel>();
     }
 

@@ -5,6 +5,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Fruit;
@@ -47,13 +48,7 @@ public partial class FruitUIManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
+        if (!SingleInstance.Claim(ref Instance, this, quietly: true)) return;
         currStartCountTime = startCountTime;
         currEndCountTime = endCountTime;
         fantasticPan?.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Collections;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.ShipWitch;
 

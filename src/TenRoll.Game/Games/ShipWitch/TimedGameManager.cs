@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.ShipWitch;

@@ -5,6 +5,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.ShipWitch;

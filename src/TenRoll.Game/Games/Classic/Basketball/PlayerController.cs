@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
+using TenRoll.Game.Components;
 using Color = TenRoll.Engine.Rendering.Color;
 
 namespace TenRoll.Game.Games.Classic.BasketballFreeThrow;
@@ -26,16 +27,7 @@ public class PlayerController : Behaviour
     public List<EntityTemplate> balls = [];
     public float pointerFollowSpeed = 25f;
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnStart() => SetInitialReferences();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Classic.Mosquito;
 
@@ -24,13 +25,7 @@ public class PlayerController : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(Entity);
-            return;
-        }
-        Instance = this;
+        if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
         _insects = Layers.NameToLayer(InsectsLayer);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
@@ -24,16 +25,7 @@ public class PlayerController_FruitSlice : Behaviour
     public float trailDist = 5f;
     public int layerMask = Layers.GetMask(FruitLayerName);
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Enabled = false;
-            Host.Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnStart() => cam = Get<Camera>() ?? Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
 

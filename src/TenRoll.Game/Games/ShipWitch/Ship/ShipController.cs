@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Animation;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.ShipWitch.Ship;
 
