@@ -4,11 +4,9 @@ using TenRoll.Engine.Scenes;
 
 namespace TenRoll.Engine.Hosting;
 
-// Creating, activating and destroying entities and components.
+// Creating entities and copies of templates, construction scopes, and finding entities.
 public sealed partial class Host
 {
-    private readonly List<EngineObject> _destroyQueue = [];
-    private readonly List<(EngineObject Obj, double Due)> _delayedDestroys = [];
     private List<Component> _pendingCreate = [];
     private List<Component> _pendingCreateSpare = [];
     private int _constructDepth;
@@ -59,14 +57,6 @@ public sealed partial class Host
         MoveToScene(entity, Scenes.Survivors);
     }
 
-    /// <summary>Destroys an entity or component at the end of this frame, or after a delay in game seconds.</summary>
-    public void Destroy(EngineObject? obj, float delay = 0f)
-    {
-        if (obj is null || obj.IsDestroyed) return;
-        if (delay > 0f) _delayedDestroys.Add((obj, Time.Time + delay));
-        else _destroyQueue.Add(obj);
-    }
-
     /// <summary>Everything alive in the active scene, the survivors and the templates' specimens (for soak checks).</summary>
     public int CountLiveEntities() => Scenes.Active.CountEntities() + Scenes.Survivors.CountEntities() + Prototypes.CountEntities();
 
@@ -99,84 +89,6 @@ public sealed partial class Host
         for (var i = 0; i < t.ChildCount; i++) SetScene(t.GetChild(i), scene);
     }
 
-    internal void OnComponentAdded(Component c)
-    {
-        if (_constructDepth > 0) _pendingCreate.Add(c);
-        else if (c.Entity.ActiveInHierarchy) CreateComponent(c);
-    }
-
-    internal void OnActiveChanged(Entity e) => Refresh(e);
-
-    internal void OnParentChanged(Entity e) => Refresh(e);
-
-    private void Refresh(Entity e)
-    {
-        var active = e.ActiveSelf && (e.Parent?.ActiveInHierarchy ?? true);
-        if (active != e.ActiveInHierarchy) SetHierarchyActive(e, active);
-    }
-
-    private void SetHierarchyActive(Entity e, bool active)
-    {
-        e.ActiveInHierarchy = active;
-        var comps = e.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.IsDestroyed) continue;
-            if (active)
-            {
-                if (!c.Created)
-                {
-                    // Inside a construction scope it wakes with the rest when the scope closes.
-                    if (_constructDepth == 0) CreateComponent(c);
-                    else _pendingCreate.Add(c);
-                }
-                else if (c.Enabled) EnableComponent(c);
-            }
-            else
-            {
-                DisableComponent(c);
-                if (c is Behaviour b) b.StopAllRoutines();
-            }
-        }
-        var t = e.Transform;
-        for (var i = 0; i < t.ChildCount; i++)
-        {
-            var child = t.GetChild(i).Entity;
-            if (child.ActiveSelf && child.ActiveInHierarchy != active) SetHierarchyActive(child, active);
-        }
-    }
-
-    private void CreateComponent(Component c)
-    {
-        c.Created = true;
-        try { c.OnCreate(); }
-        catch (Exception ex) { ReportException(c, "OnCreate", ex); }
-        if (!c.IsDestroyed && c.Enabled && c.Entity.ActiveInHierarchy) EnableComponent(c);
-    }
-
-    internal void EnableComponent(Component c)
-    {
-        if (c.IsActiveAndEnabled) return;
-        c.SetRunning(true);
-        try { c.OnEnable(); }
-        catch (Exception ex) { ReportException(c, "OnEnable", ex); }
-        if (c is Behaviour b && c.IsActiveAndEnabled)
-        {
-            if (!b.Started) QueueStart(b);
-            else RegisterTicks(b);
-        }
-    }
-
-    internal void DisableComponent(Component c)
-    {
-        if (!c.IsActiveAndEnabled) return;
-        c.SetRunning(false);
-        if (c is Behaviour b) UnregisterTicks(b);
-        try { c.OnDisable(); }
-        catch (Exception ex) { ReportException(c, "OnDisable", ex); }
-    }
-
     private void EndConstruction()
     {
         if (--_constructDepth > 0) return;
@@ -192,76 +104,6 @@ public sealed partial class Host
             batch.Clear();
             _pendingCreateSpare = batch;
         }
-    }
-
-    private void ProcessDestroys()
-    {
-        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
-        {
-            if (_delayedDestroys[i].Due > Time.Time) continue;
-            _destroyQueue.Add(_delayedDestroys[i].Obj);
-            _delayedDestroys.RemoveAt(i);
-        }
-        for (var i = 0; i < _destroyQueue.Count; i++) DestroyNow(_destroyQueue[i]);
-        _destroyQueue.Clear();
-    }
-
-    internal void UnloadScene(Scene scene)
-    {
-        var roots = scene.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].ActiveInHierarchy) SetHierarchyActive(roots[i], false);
-        }
-        while (roots.Count > 0)
-        {
-            var e = roots[^1];
-            if (e.IsDestroyed) scene.RemoveRoot(e);
-            else DestroyNow(e);
-        }
-        if (scene != Prototypes) ReleasePrototypesOf(scene);
-    }
-
-    private void DestroyNow(EngineObject obj)
-    {
-        if (obj.IsDestroyed) return;
-        if (obj is Component c)
-        {
-            DisableComponent(c);
-            if (c is Behaviour b) b.StopAllRoutines();
-            if (c.Created)
-            {
-                try { c.OnDestroy(); }
-                catch (Exception ex) { ReportException(c, "OnDestroy", ex); }
-            }
-            c.IsDestroyed = true;
-            c.Entity.RemoveComponent(c);
-            return;
-        }
-        var e = (Entity)obj;
-        if (e.ActiveInHierarchy) SetHierarchyActive(e, false);
-        MarkDestroyed(e);
-        if (e.Parent is { } parent) parent.Transform.DetachChild(e.Transform);
-        else e.Scene.RemoveRoot(e);
-    }
-
-    private void MarkDestroyed(Entity e)
-    {
-        var t = e.Transform;
-        for (var i = 0; i < t.ChildCount; i++) MarkDestroyed(t.GetChild(i).Entity);
-        var comps = e.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.IsDestroyed) continue;
-            if (c.Created)
-            {
-                try { c.OnDestroy(); }
-                catch (Exception ex) { ReportException(c, "OnDestroy", ex); }
-            }
-            c.IsDestroyed = true;
-        }
-        e.IsDestroyed = true;
     }
 
     private sealed class ConstructionScope(Host host) : IDisposable
