@@ -38,6 +38,20 @@ public class AccelerometerControl : Behaviour
 
     public float ClampLHS(float rot) => Math.Clamp(rot, MathF.Min(360f, 360f - limit), 360f);
 
+    /// <summary>Every tilt control under a vehicle, inactive ones too, gathered once when it starts.</summary>
+    public static AccelerometerControl[] AllUnder(Entity vehicle)
+    {
+        var found = new List<AccelerometerControl>();
+        vehicle.GetAllInChildren(found, true);
+        return [.. found];
+    }
+
+    /// <summary>Switches a vehicle's tilt controls together: off during the count-down and once it stops.</summary>
+    public static void SetAll(IReadOnlyList<AccelerometerControl> controls, bool on)
+    {
+        for (var i = 0; i < controls.Count; i++) controls[i].Enabled = on;
+    }
+
     protected override void OnStart()
     {
         if (Host.Screen.SleepTimeout != NeverSleep) Host.Screen.SleepTimeout = NeverSleep;

@@ -25,9 +25,7 @@ public class CarUserControl : Behaviour
     protected override void OnStart()
     {
         carController = Get<WheeledVehicle>();
-        var found = new List<AccelerometerControl>();
-        Entity.GetAllInChildren(found, true);
-        accelerometers = [.. found];
+        accelerometers = AccelerometerControl.AllUnder(Entity);
         // The car stands still during the count-down.
         SetTilt(false);
     }
@@ -72,8 +70,5 @@ public class CarUserControl : Behaviour
         }
     }
 
-    private void SetTilt(bool on)
-    {
-        for (var i = 0; i < accelerometers.Length; i++) accelerometers[i].Enabled = on;
-    }
+    private void SetTilt(bool on) => AccelerometerControl.SetAll(accelerometers, on);
 }

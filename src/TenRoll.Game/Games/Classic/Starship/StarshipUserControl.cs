@@ -34,9 +34,7 @@ public class StarshipUserControl : Behaviour
 
     protected override void OnStart()
     {
-        var found = new List<AccelerometerControl>();
-        Entity.GetAllInChildren(found, true);
-        accelerometers = [.. found];
+        accelerometers = AccelerometerControl.AllUnder(Entity);
         SetTilt(false);
         rigidbody = Get<Rigidbody>();
         leftGunPoint = Muzzle(leftGunAnimator);
@@ -119,8 +117,5 @@ public class StarshipUserControl : Behaviour
         SetTilt(false);
     }
 
-    private void SetTilt(bool on)
-    {
-        for (var i = 0; i < accelerometers.Length; i++) accelerometers[i].Enabled = on;
-    }
+    private void SetTilt(bool on) => AccelerometerControl.SetAll(accelerometers, on);
 }

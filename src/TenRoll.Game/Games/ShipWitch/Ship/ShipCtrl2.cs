@@ -50,8 +50,5 @@ public class ShipCtrl2 : ShipController<ShipCtrl2>
         Transform.Translate(Transform.Forward * speed, Space.World);
     }
 
-    private void SetSteering(bool on)
-    {
-        for (var i = 0; i < accelerometers.Count; i++) accelerometers[i].Enabled = on;
-    }
+    private void SetSteering(bool on) => AccelerometerControl.SetAll(accelerometers, on);
 }
