@@ -1,5 +1,4 @@
 using System.Numerics;
-using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Games.Catch;

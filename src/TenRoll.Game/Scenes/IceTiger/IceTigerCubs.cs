@@ -1,6 +1,5 @@
 using System.Numerics;
 using TenRoll.Engine.Animation;
-using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;

@@ -1,5 +1,4 @@
 using System.Collections;
-using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
