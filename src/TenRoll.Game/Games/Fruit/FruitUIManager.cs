@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using TenRoll.Engine.Core;
-using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
@@ -17,8 +16,6 @@ namespace TenRoll.Game.Games.Fruit;
 /// </summary>
 public partial class FruitUIManager : Behaviour
 {
-    public const string CountPicturePrefix = "Textures/Time";
-
     public static FruitUIManager? Instance;
 
     public Entity? topText;
@@ -87,28 +84,8 @@ public partial class FruitUIManager : Behaviour
         SetScore(0);
         currStartCountTime = startCountTime;
         FruitSoundManager.Instance?.OneTwoThreeSound();
-        while (true)
+        while (CountIn.ShowStep(Host, currStartCountTime, gameTitle, startCountImg, tutorial))
         {
-            if (currStartCountTime <= 0)
-            {
-                tutorial?.SetActive(false);
-                startCountImg?.Entity.SetActive(false);
-                yield break;
-            }
-            if (currStartCountTime < 4)
-            {
-                tutorial?.SetActive(true);
-                gameTitle?.Entity.SetActive(false);
-                if (startCountImg is not null)
-                {
-                    startCountImg.Entity.SetActive(true);
-                    startCountImg.Sprite = Host.Resources.Load<Sprite>(CountPicturePrefix + currStartCountTime.ToString(CultureInfo.InvariantCulture));
-                }
-            }
-            else
-            {
-                gameTitle?.Entity.SetActive(true);
-            }
             currStartCountTime -= 1;
             yield return _countStep;
         }

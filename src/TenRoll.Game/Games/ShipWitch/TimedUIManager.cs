@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using TenRoll.Engine.Core;
-using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
@@ -19,8 +18,6 @@ public abstract partial class TimedUIManager<TSelf, TTimer> : Behaviour, IRoundU
     where TSelf : TimedUIManager<TSelf, TTimer>
     where TTimer : RoundTimer<TTimer>
 {
-    public const string CountPicturePrefix = "Textures/Time";
-
     public static TSelf? instance;
 
     public Entity? topText;
@@ -89,25 +86,8 @@ public abstract partial class TimedUIManager<TSelf, TTimer> : Behaviour, IRoundU
         SetScore(0);
         fantasticPan?.SetActive(false);
         currStartCountTime = startCountTime;
-        while (true)
+        while (CountIn.ShowStep(Host, currStartCountTime, gameTitle, startCountImg, tutorial))
         {
-            if (currStartCountTime <= 0)
-            {
-                startCountImg?.Entity.SetActive(false);
-                tutorial?.SetActive(false);
-                yield break;
-            }
-            if (currStartCountTime >= 4) gameTitle?.Entity.SetActive(true);
-            else
-            {
-                tutorial?.SetActive(true);
-                gameTitle?.Entity.SetActive(false);
-                if (startCountImg is not null)
-                {
-                    startCountImg.Entity.SetActive(true);
-                    startCountImg.Sprite = Host.Resources.Load<Sprite>(CountPicturePrefix + currStartCountTime.ToString(CultureInfo.InvariantCulture));
-                }
-            }
             currStartCountTime -= 1;
             yield return _countStep;
         }
