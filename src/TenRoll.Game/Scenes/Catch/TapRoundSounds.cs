@@ -7,7 +7,7 @@ namespace TenRoll.Game.Scenes.Catch;
 /// <summary>A tap game's sound manager: a looping music player, a pool of effect players, and its sound tables.</summary>
 public static class TapRoundSounds
 {
-    public const int EffectPlayers = 8;
+    public const int EffectPlayers = 12;
 
     public static void Fill<TSelf, TSound>(Entity root, CatchSoundManager<TSelf, TSound> sound, (string Name, AudioClip? Clip)[] music,
         (string Name, AudioClip? Clip)[] effects)
