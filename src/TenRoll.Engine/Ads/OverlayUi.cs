@@ -11,10 +11,7 @@ internal static class OverlayUi
 {
     public static Entity Box(Host host, Entity parent, string name, Vector2 position, Vector2 size, Color color, float radius = 0f)
     {
-        var e = host.CreateEntity(name, parent);
-        var rect = e.Add<RectTransform>();
-        rect.Size = size;
-        rect.LocalPosition2D = position;
+        var e = Rect(host, parent, name, position, size);
         var image = e.Add<Image>();
         image.Color = color;
         image.CornerRadius = radius;
@@ -24,11 +21,7 @@ internal static class OverlayUi
     public static TextLabel Label(Host host, Entity parent, string name, Vector2 position, Vector2 size, float fontSize, Color color,
         TextAlignment alignment = TextAlignment.Center)
     {
-        var e = host.CreateEntity(name, parent);
-        var rect = e.Add<RectTransform>();
-        rect.Size = size;
-        rect.LocalPosition2D = position;
-        var label = e.Add<TextLabel>();
+        var label = Rect(host, parent, name, position, size).Add<TextLabel>();
         label.FontSize = fontSize;
         label.Color = color;
         label.Alignment = alignment;
@@ -43,6 +36,15 @@ internal static class OverlayUi
         e.Get<Image>()!.RaycastTarget = true;
         e.Add<Button>().AddListener(onClick);
         Label(host, e, "Text", Vector2.Zero, size, fontSize, textColor).Text = text;
+        return e;
+    }
+
+    private static Entity Rect(Host host, Entity parent, string name, Vector2 position, Vector2 size)
+    {
+        var e = host.CreateEntity(name, parent);
+        var rect = e.Add<RectTransform>();
+        rect.Size = size;
+        rect.LocalPosition2D = position;
         return e;
     }
 }
