@@ -43,7 +43,7 @@ public static class GameRunner
             DesktopWindow? window = null;
             try
             {
-                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen);
+                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen) { KeepFrames = options.Screenshot is not null };
                 TenRollGame.Start(host);
                 if (options.Scene is { } scene && scene != host.Scenes.Active.Name)
                 {

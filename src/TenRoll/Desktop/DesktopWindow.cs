@@ -63,6 +63,13 @@ public sealed class DesktopWindow : IDisposable
 
     public void SaveScreenshot(string path) => _renderer.SaveScreenshot(path);
 
+    /// <summary>Whether each frame is kept for <see cref="SaveScreenshot"/> (on unless switched off).</summary>
+    public bool KeepFrames
+    {
+        get => _renderer.KeepFrames;
+        set => _renderer.KeepFrames = value;
+    }
+
     // The game is laid out for 16:9; a resized window follows its new width.
     private void KeepAspect()
     {

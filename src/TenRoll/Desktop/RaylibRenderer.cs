@@ -39,6 +39,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (!_shader.IsReady) log.Warn("The lighting shader did not build; the world is not drawn");
     }
 
+    /// <summary>
+    /// Keeps a copy of each finished frame for <see cref="SaveScreenshot"/>. Copying costs a full
+    /// frame's resolve, so a player's window that will take no screenshot goes without.
+    /// </summary>
+    public bool KeepFrames { get; set; } = true;
+
     /// <summary>Draw calls of the world in the last frame (all cameras).</summary>
     public int WorldDrawCalls { get; private set; }
 
@@ -55,7 +61,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
-        _targets.Capture(w, h);
+        if (KeepFrames) _targets.Capture(w, h);
         Raylib.EndDrawing();
         if (_frame % 60 == 0)
         {

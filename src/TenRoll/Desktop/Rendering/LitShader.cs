@@ -34,6 +34,7 @@ internal sealed class LitShader : IDisposable
         if (variant.HasFlag(LitVariant.Shadowed)) defines += "#define SHADOWED\n";
         if (variant.HasFlag(LitVariant.Lamps)) defines += "#define LAMPS\n";
         if (variant.HasFlag(LitVariant.Unlit)) defines += "#define UNLIT\n";
+        if (variant.HasFlag(LitVariant.Glossy)) defines += "#define GLOSSY\n";
         return new LitProgram(WithDefines(_vertex, defines), WithDefines(_fragment, defines));
     }
 

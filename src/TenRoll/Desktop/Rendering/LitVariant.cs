@@ -9,5 +9,6 @@ internal enum LitVariant
     Shadowed = 2,
     Lamps = 4,
     Unlit = 8,
-    Count = 16,
+    Glossy = 16,
+    Count = 32,
 }

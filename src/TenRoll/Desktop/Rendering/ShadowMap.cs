@@ -41,42 +41,49 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Centre and radius of the region that gets shadows.</summary>
     public (Vector3 Center, float Radius) Region { get; private set; }
 
-    /// <summary>Fits the sun's view around the part of the camera's view within the shadow distance.</summary>
+    /// <summary>
+    /// Fits the sun's view around the part of the camera's view within the shadow distance: the
+    /// box of that slice as the sun sees it, grown to whole units and moved in whole texels, so
+    /// shadows keep still as the camera moves.
+    /// </summary>
     public void Fit(Camera camera, float aspect, Vector3 sunDir, float distance)
     {
         var far = Math.Min(distance, camera.FarClip);
-        Span<Vector3> corners = stackalloc Vector3[8];
+        var view = GlMatrices.LookAlong(Vector3.Zero, sunDir);
         var t = camera.Transform;
         var rot = t.Rotation;
-        var i = 0;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
         foreach (var d in (ReadOnlySpan<float>)[camera.NearClip, far])
         {
             var h = camera.Orthographic ? camera.OrthographicSize : d * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
             var w = h * aspect;
             for (var sx = -1; sx <= 1; sx += 2)
             {
-                for (var sy = -1; sy <= 1; sy += 2) corners[i++] = t.Position + Vector3.Transform(new Vector3(sx * w, sy * h, d), rot);
+                for (var sy = -1; sy <= 1; sy += 2)
+                {
+                    var corner = Vector3.Transform(t.Position + Vector3.Transform(new Vector3(sx * w, sy * h, d), rot), view);
+                    min = Vector3.Min(min, corner);
+                    max = Vector3.Max(max, corner);
+                }
             }
         }
-        var center = Vector3.Zero;
-        foreach (var c in corners) center += c / 8f;
-        var radius = 0f;
-        foreach (var c in corners) radius = MathF.Max(radius, Vector3.Distance(c, center));
-        radius = MathF.Ceiling(radius);
+        var half = MathF.Ceiling(MathF.Max(max.X - min.X, max.Y - min.Y) / 2 + 0.5f);
+        var texel = 2 * half / Size;
+        var cx = MathF.Floor((min.X + max.X) / 2 / texel) * texel;
+        var cy = MathF.Floor((min.Y + max.Y) / 2 / texel) * texel;
+        var depth = max.Z - min.Z;
 
-        // Snap the centre to whole shadow texels across the light, so shadows do not shimmer as the camera moves.
-        var view = GlMatrices.LookAlong(Vector3.Zero, sunDir);
-        var texel = 2 * radius / Size;
-        var local = Vector3.Transform(center, view);
-        local.X = MathF.Floor(local.X / texel) * texel;
-        local.Y = MathF.Floor(local.Y / texel) * texel;
+        // Casters up to a whole slice's depth towards the sun still throw their shadows in.
         Matrix4x4.Invert(view, out var inv);
-        center = Vector3.Transform(local, inv);
-
-        var eye = center - Vector3.Normalize(sunDir) * radius * 3;
-        LightViewProj = GlMatrices.LookAlong(eye, sunDir) * GlMatrices.FlipZ * GlMatrices.Orthographic(radius, radius, 0.1f, radius * 6);
-        Region = (center, radius);
+        var eye = Vector3.Transform(new Vector3(cx, cy, min.Z - depth - half), inv);
+        LightViewProj = GlMatrices.LookAlong(eye, sunDir) * GlMatrices.FlipZ * GlMatrices.Orthographic(half, half, 0.1f, 2 * depth + 2 * half);
+        Region = (Vector3.Transform(new Vector3(cx, cy, (min.Z + max.Z) / 2), inv), MathF.Sqrt(2 * half * half + depth * depth / 4));
+        TexelSize = texel;
     }
+
+    /// <summary>One shadow-map texel's width in world units this frame.</summary>
+    public float TexelSize { get; private set; }
 
     public void Begin()
     {
@@ -84,10 +91,12 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableFramebuffer(_fbo);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(false, false, false, false);
     }
 
     public void End(int width, int height)
     {
+        Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
     }

@@ -37,6 +37,7 @@ internal sealed partial class WorldRenderer
         if (textureId != 0) variant |= LitVariant.Textured;
         if (!key.Unlit && _shadowsOn) variant |= LitVariant.Shadowed;
         if (!key.Unlit && _lightCount > 0) variant |= LitVariant.Lamps;
+        if (!key.Unlit && key.Gloss > 0.01f) variant |= LitVariant.Glossy;
         var p = shader.Get(variant);
         if (p.View != _view)
         {
@@ -56,7 +57,7 @@ internal sealed partial class WorldRenderer
         p.Set(p.SunColor, _sun is null ? Vector3.Zero : Convert.Rgb(_sun.Color) * _sun.Intensity);
         p.Set(p.ShadowStrength, _shadowStrength);
         p.Set(p.ShadowTexel, 1f / ShadowMap.Size);
-        p.Set(p.ShadowOffset, 3f * shadows.Region.Radius / ShadowMap.Size);
+        p.Set(p.ShadowOffset, 1.5f * shadows.TexelSize);
         p.Set(p.LightCount, _lightCount);
         p.Set(p.LightPosRange, _lightPos, _lightCount);
         p.Set(p.LightColor, _lightColor, _lightCount);

@@ -1,7 +1,5 @@
 #version 330
-out vec4 finalColor;
-
+// Depth only: no colour is written, so the driver can skip shading altogether.
 void main()
 {
-    finalColor = vec4(1.0);
 }

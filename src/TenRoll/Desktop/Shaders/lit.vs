@@ -2,7 +2,7 @@
 // Instanced world geometry: each instance brings its model matrix, colour and emission. The sun,
 // the sky light and the highlight are worked out here per vertex and handed on already combined,
 // which keeps the per-pixel work (and software GL) light; shadows and lamps stay per pixel.
-// TEXTURED, SHADOWED, LAMPS and UNLIT are defined by the renderer per variant.
+// TEXTURED, SHADOWED, LAMPS, UNLIT and GLOSSY are defined by the renderer per variant.
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec2 vertexTexCoord;
 layout(location = 2) in vec3 vertexNormal;
@@ -62,9 +62,13 @@ void main()
     vec3 l = -sunDir;
     float facing = dot(n, l);
     float ndl = max((facing + 0.15) / 1.15, 0.0);
+#ifdef GLOSSY
     vec3 v = normalize(viewPos - world.xyz);
     float shininess = mix(8.0, 96.0, gloss);
     float spec = facing > 0.0 ? pow(max(dot(n, normalize(l + v)), 0.0), shininess) * gloss * 0.6 : 0.0;
+#else
+    float spec = 0.0;
+#endif
     vec3 sky = ambient * (0.85 + 0.25 * n.y);
 #ifdef TEXTURED
     // The texture multiplies the lit colour; the highlight and the glow are added after it.
