@@ -40,6 +40,13 @@ public abstract class Component : EngineObject
     internal void SetRunning(bool running) => Running = running;
 
     protected internal virtual void OnCreate() { }
+
+    /// <summary>
+    /// The construction scope it was added in has closed, so its scene values are set, whether or
+    /// not its entity is active (an engine part readies its buffers here, as the scene loads).
+    /// </summary>
+    internal virtual void OnLaidOut() { }
+
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }

@@ -99,6 +99,7 @@ public sealed partial class Host
             for (var i = 0; i < batch.Count; i++)
             {
                 var c = batch[i];
+                if (!c.IsDestroyed) c.OnLaidOut();
                 if (!c.IsDestroyed && !c.Created && c.Entity.ActiveInHierarchy) CreateComponent(c);
             }
             batch.Clear();

@@ -69,7 +69,7 @@ public sealed partial class ParticleEffect
 
     private void Spawn()
     {
-        if (_particles.Length != MaxParticles) Array.Resize(ref _particles, Math.Max(1, MaxParticles));
+        if (_particles.Length == 0) Reserve();
         if (_count >= _particles.Length) return;
         var (offset, dir) = Launch();
         var t = Transform;

@@ -10,7 +10,10 @@ namespace TenRoll.Engine.Rendering;
 /// </summary>
 public sealed partial class ParticleEffect : Component
 {
+    // The buffer is made as the effect is laid out (with its scene or its template copy), not on
+    // its first burst mid-round: an effect under an inactive entity is created only when shown.
     private Particle[] _particles = [];
+    private int _maxParticles = 500;
     private int _count;
     private Random? _random;
     private float _cycleTime;
@@ -22,7 +25,15 @@ public sealed partial class ParticleEffect : Component
     public bool PlayOnEnable { get; set; } = true;
     public float EmissionRate { get; set; } = 10f;
     public List<ParticleBurst> Bursts { get; } = [];
-    public int MaxParticles { get; set; } = 500;
+    public int MaxParticles
+    {
+        get => _maxParticles;
+        set
+        {
+            _maxParticles = value;
+            if (_particles.Length > 0) Reserve();
+        }
+    }
 
     public float LifetimeMin { get; set; } = 1f;
     public float LifetimeMax { get; set; } = 1f;
@@ -64,6 +75,9 @@ public sealed partial class ParticleEffect : Component
     public int ParticleCount => _count;
     public bool IsAlive => IsPlaying || _count > 0;
 
+    /// <summary>Room for particles made so far (the buffer is ready before the first burst).</summary>
+    internal int Capacity => _particles.Length;
+
     /// <summary>The live particles (positions in world space, or the entity's space when not <see cref="WorldSpace"/>).</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
@@ -91,6 +105,18 @@ public sealed partial class ParticleEffect : Component
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++) Spawn();
+    }
+
+    internal override void OnLaidOut() => Reserve();
+
+    protected internal override void OnCreate() => Reserve();
+
+    private void Reserve()
+    {
+        var size = Math.Max(1, _maxParticles);
+        if (size == _particles.Length) return;
+        Array.Resize(ref _particles, size);
+        _count = Math.Min(_count, size);
     }
 
     protected internal override void OnEnable()

@@ -124,6 +124,29 @@ public sealed class RenderDescriptionTests
         Assert.Equal(0, fx.ParticleCount);
     }
 
+    [Fact]
+    public void An_effects_buffer_is_made_as_it_is_laid_out_even_under_a_hidden_entity()
+    {
+        using var host = TestHosts.Create();
+        ParticleEffect hidden, small;
+        using (host.Construct())
+        {
+            var bubbles = host.CreateEntity("Bubbles");
+            hidden = bubbles.Add<ParticleEffect>();
+            bubbles.SetActive(false);
+            small = host.CreateEntity("Sparks").Add<ParticleEffect>();
+            small.MaxParticles = 40;
+        }
+        Assert.Equal(500, hidden.Capacity);
+        Assert.Equal(40, small.Capacity);
+
+        hidden.Entity.SetActive(true);
+        hidden.Emit(600);
+        Assert.Equal(500, hidden.ParticleCount);
+        small.MaxParticles = 10;
+        Assert.Equal(10, small.Capacity);
+    }
+
     // Every triangle's clockwise normal points away from the shape's centre or along its vertex normals.
     private static void AssertFacesOutwards(Mesh mesh)
     {
