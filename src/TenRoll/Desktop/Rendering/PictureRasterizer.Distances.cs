@@ -26,26 +26,6 @@ internal sealed partial class PictureRasterizer
         return (len - 1) * local;
     }
 
-    private static float PieDistance(PictureOp op, Vector2 p)
-    {
-        var b = op.Bounds;
-        var center = new Vector2(b.CenterX, b.CenterY);
-        var radius = MathF.Min(b.Width, b.Height) / 2;
-        var rel = p - center;
-        var len = rel.Length();
-        var round = op.Thickness > 0 ? MathF.Abs(len - (radius - op.Thickness / 2)) - op.Thickness / 2 : len - radius;
-        var sweep = op.EndAngle - op.StartAngle;
-        if (sweep >= 360f) return round;
-        if (sweep <= 0f) return float.MaxValue;
-        // Half-planes after the start ray (clockwise side) and before the end ray, y down.
-        var a0 = op.StartAngle * MathF.PI / 180f;
-        var a1 = op.EndAngle * MathF.PI / 180f;
-        var afterStart = -Vector2.Dot(rel, new Vector2(MathF.Cos(a0), MathF.Sin(a0)));
-        var beforeEnd = Vector2.Dot(rel, new Vector2(MathF.Cos(a1), MathF.Sin(a1)));
-        var wedge = sweep <= 180f ? MathF.Max(afterStart, beforeEnd) : MathF.Min(afterStart, beforeEnd);
-        return MathF.Max(round, wedge);
-    }
-
     private static float PolygonDistance(PictureOp op, Vector2 p)
     {
         var pts = op.Points;

@@ -31,7 +31,7 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
             case PictureOpKind.Rectangle: Fill(op, p => Stroke(op, BoxDistance(p, op.Bounds, 0))); break;
             case PictureOpKind.RoundedRectangle: Fill(op, p => Stroke(op, BoxDistance(p, op.Bounds, op.Radius))); break;
             case PictureOpKind.Ellipse: Fill(op, p => Stroke(op, EllipseDistance(p, op.Bounds))); break;
-            case PictureOpKind.Pie: Fill(op, p => PieDistance(op, p)); break;
+            case PictureOpKind.Pie: FillPie(op); break;
             case PictureOpKind.Polygon: Fill(op, p => PolygonDistance(op, p)); break;
             case PictureOpKind.Line: Fill(op, p => LineDistance(op.Points, p) - op.Thickness / 2, op.Thickness); break;
             case PictureOpKind.Checker: DrawChecker(op); break;
@@ -42,9 +42,15 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
     // A positive thickness keeps only a band of that width just inside the edge.
     private static float Stroke(PictureOp op, float d) => op.Thickness > 0 ? MathF.Max(d, -d - op.Thickness) : d;
 
-    private void Fill(PictureOp op, Func<Vector2, float> distance, float grow = 0f)
+    private void FillPie(PictureOp op)
     {
-        var b = op.Bounds;
+        var wedge = new PieWedge(op);
+        Fill(op, wedge.Distance, area: wedge.Area);
+    }
+
+    private void Fill(PictureOp op, Func<Vector2, float> distance, float grow = 0f, PictureRect? area = null)
+    {
+        var b = area ?? op.Bounds;
         var pad = 2 + grow;
         int x0 = Math.Max(0, (int)MathF.Floor(b.X - pad)), y0 = Math.Max(0, (int)MathF.Floor(b.Y - pad));
         int x1 = Math.Min(_w, (int)MathF.Ceiling(b.Right + pad)), y1 = Math.Min(_h, (int)MathF.Ceiling(b.Bottom + pad));
