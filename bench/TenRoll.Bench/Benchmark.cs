@@ -16,13 +16,19 @@ public abstract class Benchmark : IDisposable
     public virtual int WarmupFrames => 300;
     public virtual int MeasuredFrames => 3000;
 
-    /// <summary>Measures a real window (run with --window, under a display).</summary>
+    /// <summary>
+    /// Measures a real window when run with --window, under a display (a benchmark that measures
+    /// both reads <see cref="BenchOptions.Window"/> itself).
+    /// </summary>
     public virtual bool Windowed => false;
 
     public abstract void Setup(BenchOptions options);
 
     /// <summary>The measured work of one frame or step.</summary>
     public abstract void Frame();
+
+    /// <summary>Game seconds in one frame, where a frame is a frame of play (gen-0 collections are then given per minute).</summary>
+    public virtual double? FrameSeconds => null;
 
     /// <summary>
     /// Whether the frame just run is weighed. A benchmark that has to start its scene again now

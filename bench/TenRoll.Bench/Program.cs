@@ -10,7 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "showcase") return Showcase.ShowcaseRunner.Run(args[1..]);
-        if (args.Length > 0 && args[0] == "soak") return RunSoak(args[1..]);
+        if (args.Length > 0 && args[0] == "soak") return Soak.SoakCommand.Run(args[1..]);
         var window = args.Contains("--window");
         var names = args.Where(a => a != "--window").ToList();
         var all = BenchmarkCatalog.All();
@@ -34,6 +34,20 @@ public static class Program
             chosen.Add(bench);
         }
 
+        // Several benchmarks: each in its own process, so none weighs what another left behind.
+        if (chosen.Count > 1)
+        {
+            var failed = false;
+            foreach (var bench in chosen)
+            {
+                var line = ChildRun.Run(bench.Name, window);
+                if (line is null) failed = true;
+                else Console.WriteLine(line);
+                bench.Dispose();
+            }
+            return failed ? 1 : 0;
+        }
+
         var options = new BenchOptions(window);
         foreach (var bench in chosen)
         {
@@ -41,26 +55,5 @@ public static class Program
             using (bench) Console.WriteLine(BenchRunner.Run(bench, options).ToJson());
         }
         return 0;
-    }
-
-    // soak [PLAYS] [--seed N]: whole plays in a row; exit code 1 when entities or heap did not stay put.
-    private static int RunSoak(string[] args)
-    {
-        var plays = 20;
-        var seed = 1;
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--seed" && i + 1 < args.Length && int.TryParse(args[++i], out var s)) seed = s;
-            else if (int.TryParse(args[i], out var p) && p > 0) plays = p;
-            else
-            {
-                Console.Error.WriteLine($"tenroll-bench: soak [PLAYS] [--seed N], not \"{args[i]}\"");
-                return 2;
-            }
-        }
-        using var soak = new Soak.SoakRun(plays, seed);
-        var result = soak.Run();
-        Console.WriteLine(result.ToJson());
-        return result.Passed ? 0 : 1;
     }
 }

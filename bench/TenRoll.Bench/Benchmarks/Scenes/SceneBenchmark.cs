@@ -1,21 +1,20 @@
-using TenRoll.Engine.Hosting;
-using TenRoll.Engine.Services;
+using System.Diagnostics;
 using TenRoll.Engine.Settings;
-using TenRoll.Game;
 
 namespace TenRoll.Bench.Benchmarks.Scenes;
 
 /// <summary>
-/// One game scene as the app runs it, headless, with the built-in player playing: round after
-/// round, the scene started again whenever the play has moved on (those frames are not weighed).
+/// One scene as the app runs it, headless, with the built-in player playing: round after round,
+/// the scene started again whenever the play has moved on (those frames are not weighed). With
+/// --window the same scene then plays in a real window without vsync for its frames per second.
 /// Each scene's benchmark is one small class naming its scene; "scenes" runs them all.
 /// </summary>
 public abstract class SceneBenchmark : Benchmark
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "tenroll-bench-" + Guid.NewGuid().ToString("N"));
-    private SqliteSettingsStore? _store;
-    private Host? _host;
-    private bool _loaded;
+    private const int WindowWarmupFrames = 120;
+    private const int WindowFrames = 900;
+    private SceneRun? _run;
+    private bool _window;
 
     /// <summary>The scene's name in the build.</summary>
     protected abstract string SceneName { get; }
@@ -24,32 +23,47 @@ public abstract class SceneBenchmark : Benchmark
 
     public override string? Group => "scenes";
 
-    public override bool LastFrameCounts => !_loaded;
+    public override bool Windowed => true;
+
+    public override double? FrameSeconds => BenchHost.FrameSeconds;
+
+    public override bool LastFrameCounts => !_run!.Loaded;
+
+    /// <summary>What the settings store holds before the app starts (a scene that shows stored results).</summary>
+    protected virtual void Prepare(ISettingsStore store)
+    {
+    }
 
     public override void Setup(BenchOptions options)
     {
-        var log = new HostLog(null, null, false);
-        _store = SqliteSettingsStore.Open(_dataDir, log);
-        _host = new Host(new HostOptions { Scenes = TenRollGame.CreateScenes(), Settings = _store, Seed = 1, Log = log });
-        TenRollGame.Install(_host, new GameOptions { Autoplay = true });
-        _host.Scenes.Loaded += _ => _loaded = true;
-        _host.Scenes.LoadNow(SceneName);
+        _window = options.Window;
+        _run = new SceneRun(SceneName, window: false, Prepare);
     }
 
-    public override void Frame()
+    public override void Frame() => _run!.Frame();
+
+    public override BenchResult Complete(BenchResult measured)
     {
-        var host = _host!;
-        _loaded = false;
-        if (host.Scenes.Active.Name != SceneName) host.Scenes.LoadNow(SceneName);
-        host.Step(BenchHost.FrameSeconds);
+        if (!_window) return measured;
+        _run!.Dispose();
+        _run = null;
+        using var run = new SceneRun(SceneName, window: true, Prepare);
+        for (var i = 0; i < WindowWarmupFrames; i++) run.Frame();
+        double seconds = 0;
+        for (var frames = 0; frames < WindowFrames;)
+        {
+            var start = Stopwatch.GetTimestamp();
+            run.Frame();
+            if (run.Loaded) continue;
+            seconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            frames++;
+        }
+        return measured with { Fps = WindowFrames / seconds };
     }
 
     public override void Dispose()
     {
-        _host?.Dispose();
-        _store?.Dispose();
-        try { Directory.Delete(_dataDir, true); }
-        catch (IOException) { }
+        _run?.Dispose();
         base.Dispose();
     }
 }
