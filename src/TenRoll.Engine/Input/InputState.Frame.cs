@@ -1,0 +1,127 @@
+using System.Numerics;
+
+namespace TenRoll.Engine.Input;
+
+// Turning the queued events into this frame's state: edges, fingers and the touch list.
+public sealed partial class InputState
+{
+    /// <summary>Start of a frame: clear the edges, then apply the queued events in order.</summary>
+    internal void BeginFrame()
+    {
+        Array.Clear(_down);
+        Array.Clear(_up);
+        Array.Clear(_keyDown);
+        Array.Clear(_keyUp);
+        _fingersBegan.Clear();
+        _endedFingers.Clear();
+        foreach (var kv in _fingers)
+        {
+            if (kv.Value.State != FingerState.Down) _endedFingers.Add(kv.Key);
+        }
+        foreach (var id in _endedFingers)
+        {
+            // A tap that began and ended in one frame shows as ended in the next one.
+            var f = _fingers[id];
+            if (f.State == FingerState.EndsNextFrame) _fingers[id] = (f.Pos, FingerState.Ended);
+            else _fingers.Remove(id);
+        }
+        _lastPointer = PointerPosition;
+        while (_queue.Count > 0) Apply(_queue.Dequeue());
+        BuildTouches();
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case EventKind.PointerDown:
+                PointerPosition = e.Position;
+                if (!_held[e.Code]) _down[e.Code] = true;
+                _held[e.Code] = true;
+                break;
+            case EventKind.PointerUp:
+                if (_held[e.Code]) _up[e.Code] = true;
+                _held[e.Code] = false;
+                break;
+            case EventKind.PointerMove:
+                PointerPosition = e.Position;
+                break;
+            case EventKind.KeyDown:
+                if (!_keyHeld[e.Code]) _keyDown[e.Code] = true;
+                _keyHeld[e.Code] = true;
+                break;
+            case EventKind.KeyUp:
+                if (_keyHeld[e.Code]) _keyUp[e.Code] = true;
+                _keyHeld[e.Code] = false;
+                break;
+            case EventKind.TouchDown:
+                HasRealTouches = true;
+                _fingers[e.Code] = (e.Position, FingerState.Down);
+                _fingersBegan.Add(e.Code);
+                break;
+            case EventKind.TouchMove:
+                if (_fingers.TryGetValue(e.Code, out var moved) && moved.State == FingerState.Down) _fingers[e.Code] = (e.Position, FingerState.Down);
+                break;
+            case EventKind.TouchUp:
+                if (_fingers.TryGetValue(e.Code, out var f) && f.State == FingerState.Down)
+                    _fingers[e.Code] = (f.Pos, _fingersBegan.Contains(e.Code) ? FingerState.EndsNextFrame : FingerState.Ended);
+                break;
+        }
+    }
+
+    private void BuildTouches()
+    {
+        _touches.Clear();
+        if (HasRealTouches)
+        {
+            foreach (var kv in _fingers)
+            {
+                var phase = _fingersBegan.Contains(kv.Key) ? TouchPhase.Began
+                    : kv.Value.State == FingerState.Ended ? TouchPhase.Ended : TouchPhase.Moved;
+                _touches.Add(new Touch(kv.Key, kv.Value.Pos, phase));
+            }
+            return;
+        }
+        // Without a touchscreen the left button is finger 0 and the right button finger 1.
+        AddButtonTouch(0, 0);
+        AddButtonTouch(1, 1);
+    }
+
+    private void AddButtonTouch(int button, int finger)
+    {
+        var tapEnds = _tapEnds[button];
+        _tapEnds[button] = false;
+        TouchPhase phase;
+        if (_down[button])
+        {
+            phase = TouchPhase.Began;
+            // Pressed and released within the frame: the touch ends in the next frame.
+            _tapEnds[button] = !_held[button];
+        }
+        else if (_held[button]) phase = PointerPosition != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary;
+        else if (_up[button] || tapEnds) phase = TouchPhase.Ended;
+        else return;
+        _touches.Add(new Touch(finger, PointerPosition, phase));
+    }
+
+    private enum EventKind
+    {
+        PointerDown,
+        PointerUp,
+        PointerMove,
+        KeyDown,
+        KeyUp,
+        TouchDown,
+        TouchMove,
+        TouchUp,
+    }
+
+    private enum FingerState
+    {
+        Down,
+        EndsNextFrame,
+        Ended,
+    }
+
+    private readonly record struct InputEvent(EventKind Kind, int Code, Vector2 Position);
+}
