@@ -14,14 +14,13 @@ public class LightFlicker : Behaviour
 
     private readonly WaitSeconds _lit = new(0f);
     private readonly WaitSeconds _dark = new(0f);
+    private Routine? _flicker;
 
     protected override void OnStart()
     {
         lightSource ??= Get<Light>();
         Switch(true);
     }
-
-    private Routine? _flicker;
 
     public void StartFlicker() => _flicker = StartRoutine(Flicker());
 
