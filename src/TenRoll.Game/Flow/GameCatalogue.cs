@@ -36,9 +36,6 @@ public static class GameCatalogue
     /// <summary>The scene of a game id, or null for an id outside 1 to 10.</summary>
     public static string? SceneName(int gameId) => Find(gameId)?.SceneName;
 
-    /// <summary>The result-record key prefix of a game id, or null for an id outside 1 to 10.</summary>
-    public static string? RecordPrefix(int gameId) => Find(gameId)?.Record.Prefix;
-
     /// <summary>The result record of a game id, or null for an id outside 1 to 10.</summary>
     public static ResultRecord? Record(int gameId) => Find(gameId)?.Record;
 

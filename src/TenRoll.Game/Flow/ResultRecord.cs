@@ -46,9 +46,5 @@ public sealed class ResultRecord
     /// <summary>The stored seconds; 0 when never written.</summary>
     public float ReadTime(ISettingsStore store) => store.GetFloat(TimeKey, 0f);
 
-    public string ReadScore(ISettingsStore store) => store.GetString(ScoreKey, "");
-
-    public string ReadLevel(ISettingsStore store) => store.GetString(LevelKey, "");
-
     public override string ToString() => Prefix;
 }

@@ -22,10 +22,4 @@ public static class Drums
     {
         s.Add(new Noise(NoiseColor.White) { Volume = volume, HighPass = 7000f, Envelope = new Envelope(0.0005f, 0.04f, 0f, 0.01f), Seed = seed }, t, 0.03);
     }
-
-    /// <summary>A shaker: softer and longer than a hat.</summary>
-    public static void Shaker(Synth s, double t, float volume = 0.15f, uint seed = 17)
-    {
-        s.Add(new Noise(NoiseColor.White) { Volume = volume, HighPass = 4000f, LowPass = 11000f, Envelope = new Envelope(0.015f, 0.06f, 0f, 0.02f), Seed = seed }, t, 0.06);
-    }
 }
