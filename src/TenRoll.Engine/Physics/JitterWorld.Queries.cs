@@ -86,7 +86,7 @@ public sealed partial class JitterWorld
         // Most bodies have one shape of one part; the others are looked up.
         var shape = part.RigidBody?.Tag is PhysicsBody { Shapes: [{ Parts.Length: 1 } only] } && only.Parts[0] == part
             ? only
-            : _shapeByPart.GetValueOrDefault(part.ShapeId);
+            : ShapeOf(part);
         if (shape is null || shape.Body == query.Ignore) return;
         int layer = shape.Owner is ILayered owner ? owner.Layer : shape.Layer;
         if ((uint)layer > 31 || (query.Mask & (1 << layer)) == 0 || (shape.IsTrigger && !query.HitTriggers)) return;

@@ -40,8 +40,6 @@ public sealed partial class JitterWorld : IDisposable
     /// <summary>A kinematic move longer than this within one step is a jump, not a push.</summary>
     public float TeleportDistance { get; set; } = 5f;
 
-    internal World Jitter => _world;
-
     /// <summary>Advances the simulation and detects triggers; events wait for <see cref="RaiseEvents"/>.</summary>
     public void Simulate(float dt)
     {
