@@ -27,6 +27,7 @@ public class Animal : Behaviour
     public float points;
     public string getCoin = "";
 
+    private static readonly int Balls = Layers.NameToLayer("Balls");
     private static readonly WaitUntil ClockRuns = new(() => CatchPang_Timer.isPlaying);
 
     protected override void OnStart()
@@ -66,7 +67,7 @@ public class Animal : Behaviour
     protected override void OnContactBegin(Contact contact)
     {
         Host.Log.Info("왜 안맞냐구?");
-        if (contact.Entity.Layer != Layers.NameToLayer("Balls")) return;
+        if (contact.Entity.Layer != Balls) return;
         CatchPang_SoundManager.Live?.PlaySE(getCoin);
         var data = CatchPang_DataManager.Live;
         health -= data?.projectileDamage ?? 0f;

@@ -13,6 +13,8 @@ namespace TenRoll.Game.Games.Catch.CatchPang;
 /// </summary>
 public class Ball : Behaviour
 {
+    private static readonly int Animals = Layers.NameToLayer("Animals");
+
     public Rigidbody? rigidBody;
     public Collider? col;
     public MeshRenderer? meshRenderer;
@@ -65,7 +67,7 @@ public class Ball : Behaviour
         Host.Log.Info("이게뭐냐구??");
         var data = CatchPang_DataManager.Live;
         EntityTemplate? effect;
-        if (contact.Entity.Layer == Layers.NameToLayer("Animals"))
+        if (contact.Entity.Layer == Animals)
         {
             effect = data?.hitParticles;
         }
