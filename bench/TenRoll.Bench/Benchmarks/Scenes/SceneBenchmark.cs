@@ -12,7 +12,7 @@ namespace TenRoll.Bench.Benchmarks.Scenes;
 public abstract class SceneBenchmark : Benchmark
 {
     private const int WindowWarmupFrames = 120;
-    private const int WindowFrames = 900;
+    private const int WindowFrames = 600;
     private SceneRun? _run;
     private bool _window;
 
