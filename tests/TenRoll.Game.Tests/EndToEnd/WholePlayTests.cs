@@ -80,6 +80,8 @@ public class WholePlayTests
             // The copies of the long-lived managers that the new "Main" makes leave after its first frame.
             play.Game.Host.RunFrames(1);
             entities.Add(play.Game.Host.CountLiveEntities());
+            Assert.Empty(ClassWideState.Subscribers());
+            Assert.Empty(ClassWideState.RaisedFlags());
             Assert.Equal((0, 0), (play.Game.Sequencer.gamePlayNum, play.Game.Sequencer.countForAdvertising));
             orders.Add(play.Order.ToArray());
         }
