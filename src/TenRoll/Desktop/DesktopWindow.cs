@@ -1,5 +1,7 @@
 using Raylib_cs;
+using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Services;
 
 namespace TenRoll.Desktop;
 
@@ -22,6 +24,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "TenRoll");
+        SoftwareGl(host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         if (fullscreen) Raylib.ToggleFullscreen();
@@ -33,6 +36,16 @@ public sealed class DesktopWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    // Drawing on the processor, four samples a pixel cost more than they are worth: the edges stay
+    // hard there, and the frame rate holds.
+    private static void SoftwareGl(ILog log)
+    {
+        var renderer = GlCalls.RendererName();
+        if (!GlCalls.IsSoftware(renderer)) return;
+        GlCalls.Disable(GlCalls.Multisample);
+        log.Info($"Drawing with software GL ({renderer}): multisampling off");
+    }
 
     public static bool HasDisplay() =>
         !OperatingSystem.IsLinux()

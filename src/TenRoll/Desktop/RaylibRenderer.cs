@@ -19,8 +19,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly GpuMeshes _meshes;
     private readonly FontSet _fonts = new();
     private readonly TextureCache _textures;
-    private readonly LitShader _shader = new();
     private readonly ShadowMap _shadows = new();
+    private readonly LitShader _shader;
     private readonly WorldRenderer _world;
     private readonly EffectsRenderer _effects;
     private readonly UiRenderer _ui;
@@ -31,6 +31,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public RaylibRenderer(ILog log)
     {
+        _shader = new LitShader(_shadows.HardwareCompare);
         _meshes = new GpuMeshes(log);
         _textures = new TextureCache(new PictureRasterizer(_fonts.Glyphs));
         _world = new WorldRenderer(_meshes, _textures, _shader, _shadows);

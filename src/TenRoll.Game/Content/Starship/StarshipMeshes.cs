@@ -44,17 +44,18 @@ public static class StarshipMeshes
     /// <summary>A flying saucer with a green pilot under its dome.</summary>
     public static Mesh Saucer()
     {
+        // Fifty of these hover at once, so each is kept to a few hundred triangles.
         var b = new MeshBuilder();
-        b.Ellipsoid(Vector3.Zero, new Vector3(1.4f, 0.32f, 1.4f), Color.FromHex("#A7B1C2"));
-        b.Torus(Vector3.Zero, 1.35f, 0.09f, Color.FromHex("#FF4FD8"), segments: 28, sides: 8);
-        b.Ellipsoid(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.55f, 0.7f), Color.FromHex("#9AF7C8"));
-        b.Sphere(new Vector3(0, 0.42f, 0), 0.32f, Color.FromHex("#4CD964"));
-        b.Sphere(new Vector3(-0.13f, 0.5f, 0.26f), 0.09f, Color.White);
-        b.Sphere(new Vector3(0.13f, 0.5f, 0.26f), 0.09f, Color.White);
+        b.Ellipsoid(Vector3.Zero, new Vector3(1.4f, 0.32f, 1.4f), Color.FromHex("#A7B1C2"), segments: 16, rings: 6);
+        b.Torus(Vector3.Zero, 1.35f, 0.09f, Color.FromHex("#FF4FD8"), segments: 16, sides: 4);
+        b.Ellipsoid(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.55f, 0.7f), Color.FromHex("#9AF7C8"), segments: 12, rings: 6);
+        b.Sphere(new Vector3(0, 0.42f, 0), 0.32f, Color.FromHex("#4CD964"), 8, 6);
+        b.Sphere(new Vector3(-0.13f, 0.5f, 0.26f), 0.09f, Color.White, 6, 4);
+        b.Sphere(new Vector3(0.13f, 0.5f, 0.26f), 0.09f, Color.White, 6, 4);
         for (var i = 0; i < 8; i++)
         {
             var a = MathF.Tau * i / 8f;
-            b.Sphere(new Vector3(MathF.Sin(a) * 1.05f, -0.12f, MathF.Cos(a) * 1.05f), 0.11f, Color.FromHex("#FFE45C"));
+            b.Sphere(new Vector3(MathF.Sin(a) * 1.05f, -0.12f, MathF.Cos(a) * 1.05f), 0.11f, Color.FromHex("#FFE45C"), 5, 3);
         }
         return b.Build("Saucer");
     }
@@ -64,15 +65,15 @@ public static class StarshipMeshes
     {
         var skin = Color.FromHex("#9B5DE5");
         var b = new MeshBuilder();
-        b.Sphere(Vector3.Zero, 1.05f, skin, 20, 14);
+        b.Sphere(Vector3.Zero, 1.05f, skin, 14, 9);
         foreach (var side in new[] { -1f, 1f })
         {
-            b.Sphere(new Vector3(side * 0.38f, 0.28f, 0.86f), 0.3f, Color.White, 14, 10);
-            b.Sphere(new Vector3(side * 0.38f, 0.28f, 1.12f), 0.13f, Color.FromHex("#1B1B2F"), 10, 8);
-            b.Cylinder(new Vector3(side * 0.4f, 1.25f, 0), 0.05f, 0.6f, skin, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * 0.4f), 8);
-            b.Sphere(new Vector3(side * 0.55f, 1.55f, 0), 0.14f, Color.FromHex("#F15BB5"), 10, 8);
+            b.Sphere(new Vector3(side * 0.38f, 0.28f, 0.86f), 0.3f, Color.White, 8, 5);
+            b.Sphere(new Vector3(side * 0.38f, 0.28f, 1.12f), 0.13f, Color.FromHex("#1B1B2F"), 6, 4);
+            b.Cylinder(new Vector3(side * 0.4f, 1.25f, 0), 0.05f, 0.6f, skin, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * 0.4f), 5);
+            b.Sphere(new Vector3(side * 0.55f, 1.55f, 0), 0.14f, Color.FromHex("#F15BB5"), 6, 4);
         }
-        b.Ellipsoid(new Vector3(0, -0.35f, 0.9f), new Vector3(0.35f, 0.1f, 0.1f), Color.FromHex("#3A0CA3"));
+        b.Ellipsoid(new Vector3(0, -0.35f, 0.9f), new Vector3(0.35f, 0.1f, 0.1f), Color.FromHex("#3A0CA3"), segments: 8, rings: 4);
         return b.Build("Blob");
     }
 

@@ -23,7 +23,7 @@ public static class StarshipRocks
     /// <summary>A lumpy rock about 1.1 across: a low sphere whose points are pushed in and out.</summary>
     public static Mesh Fragment(int kind)
     {
-        var sphere = new MeshBuilder().Sphere(Vector3.Zero, 0.55f, Stone[kind % Stone.Length], 9, 7).Build("Rock");
+        var sphere = new MeshBuilder().Sphere(Vector3.Zero, 0.55f, Stone[kind % Stone.Length], 7, 5).Build("Rock");
         var points = new Vector3[sphere.VertexCount];
         for (var i = 0; i < points.Length; i++)
         {
@@ -46,7 +46,7 @@ public static class StarshipRocks
             var radius = 160f + Hash(i, 3, 4) * 80f;
             var z = -60f + Hash(i, 5, 6) * 520f;
             var size = 0.5f + Hash(i, 7, 8) * 1.3f;
-            b.Sphere(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * 0.6f, z), size, tints[i % tints.Length], 4, 3);
+            b.Sphere(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * 0.6f, z), size, tints[i % tints.Length], 4, 2);
         }
         b.Sphere(new Vector3(-140f, 60f, 420f), 38f, Color.FromHex("#F28C6B"), 24, 16);
         b.Torus(new Vector3(-140f, 60f, 420f), 62f, 3f, Color.FromHex("#F7C59F"), Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f), 40, 6);

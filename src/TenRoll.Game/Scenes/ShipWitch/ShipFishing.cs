@@ -17,7 +17,7 @@ public static class ShipFishing
     {
         var spawner = scene.CreateEntity("FishSpawn").Add<FishSpawn>();
         spawner.spawnFish = new EntityTemplate("Fish", Fish);
-        var ripple = new MeshBuilder().Torus(Vector3.Zero, 0.8f, 0.05f, Color.White).Build("Ripple");
+        var ripple = new MeshBuilder().Torus(Vector3.Zero, 0.8f, 0.05f, Color.White, segments: 28, sides: 4).Build("Ripple");
         var foam = Glow("Ripple", Color.White.WithAlpha(0.3f));
         for (var i = 0; i < ShipCourse.FishPoints.Length; i++)
         {

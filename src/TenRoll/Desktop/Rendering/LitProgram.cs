@@ -21,7 +21,6 @@ internal sealed class LitProgram : IDisposable
         ShadowStrength = Loc("shadowStrength");
         ShadowTexel = Loc("shadowTexel");
         ShadowOffset = Loc("shadowOffset");
-        LightCount = Loc("lightCount");
         LightPosRange = Loc("lightPosRange");
         LightColor = Loc("lightColor");
         LightSpot = Loc("lightSpot");
@@ -45,7 +44,6 @@ internal sealed class LitProgram : IDisposable
     public int ShadowStrength { get; }
     public int ShadowTexel { get; }
     public int ShadowOffset { get; }
-    public int LightCount { get; }
     public int LightPosRange { get; }
     public int LightColor { get; }
     public int LightSpot { get; }

@@ -12,27 +12,40 @@ internal sealed class LitShader : IDisposable
 
     private readonly string _vertex = ShaderSource.Read("lit.vs");
     private readonly string _fragment = ShaderSource.Read("lit.fs");
-    private readonly LitProgram?[] _variants = new LitProgram?[(int)LitVariant.Count];
+    private readonly LitProgram?[] _variants = new LitProgram?[(int)LitVariant.Count * (MaxLights + 1)];
 
-    public LitShader()
+    private readonly bool _hardwareCompare;
+
+    /// <param name="hardwareCompare">The shadow map is read with the depth compare of the texture unit.</param>
+    public LitShader(bool hardwareCompare)
     {
+        _hardwareCompare = hardwareCompare;
         Depth = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth.vs"), ShaderSource.Read("depth.fs"));
         DepthViewProj = Raylib.GetShaderLocation(Depth, "viewProj");
-        IsReady = Depth.Id != Rlgl.GetShaderIdDefault() && Get(LitVariant.None).IsReady;
+        IsReady = Depth.Id != Rlgl.GetShaderIdDefault() && Get(LitVariant.None, 0).IsReady;
     }
 
     public Shader Depth { get; }
     public int DepthViewProj { get; }
     public bool IsReady { get; }
 
-    public LitProgram Get(LitVariant variant) => _variants[(int)variant] ??= Compile(variant);
+    /// <summary>
+    /// The program for a set of features and, with lamps, their number: a loop of a fixed length
+    /// over fixed uniform slots is unrolled, where one over a counted uniform costs software GL
+    /// several times as much per pixel.
+    /// </summary>
+    public LitProgram Get(LitVariant variant, int lamps)
+    {
+        lamps = variant.HasFlag(LitVariant.Lamps) ? Math.Clamp(lamps, 1, MaxLights) : 0;
+        return _variants[(int)variant * (MaxLights + 1) + lamps] ??= Compile(variant, lamps);
+    }
 
-    private LitProgram Compile(LitVariant variant)
+    private LitProgram Compile(LitVariant variant, int lamps)
     {
         var defines = "";
         if (variant.HasFlag(LitVariant.Textured)) defines += "#define TEXTURED\n";
-        if (variant.HasFlag(LitVariant.Shadowed)) defines += "#define SHADOWED\n";
-        if (variant.HasFlag(LitVariant.Lamps)) defines += "#define LAMPS\n";
+        if (variant.HasFlag(LitVariant.Shadowed)) defines += _hardwareCompare ? "#define SHADOWED\n#define HARDWARE_COMPARE\n" : "#define SHADOWED\n";
+        if (variant.HasFlag(LitVariant.Lamps)) defines += $"#define LAMPS {lamps}\n";
         if (variant.HasFlag(LitVariant.Unlit)) defines += "#define UNLIT\n";
         if (variant.HasFlag(LitVariant.Glossy)) defines += "#define GLOSSY\n";
         return new LitProgram(WithDefines(_vertex, defines), WithDefines(_fragment, defines));

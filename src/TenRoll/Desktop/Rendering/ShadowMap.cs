@@ -30,9 +30,26 @@ internal sealed class ShadowMap : IDisposable
         }
         IsReady = Rlgl.FramebufferComplete(_fbo);
         Rlgl.DisableFramebuffer();
+        HardwareCompare = IsReady && GlCalls.IsLoaded;
+        if (HardwareCompare)
+        {
+            // Looked up with the depth compared and the four nearest results blended by the
+            // texture unit: one filtered sample gives the soft edge.
+            Rlgl.ActiveTextureSlot(1);
+            Rlgl.EnableTexture(_depth);
+            GlCalls.TexParameter(GlCalls.TextureMagFilter, GlCalls.Linear);
+            GlCalls.TexParameter(GlCalls.TextureMinFilter, GlCalls.Linear);
+            GlCalls.TexParameter(GlCalls.TextureCompareMode, GlCalls.CompareRefToTexture);
+            GlCalls.TexParameter(GlCalls.TextureCompareFunc, GlCalls.LessOrEqual);
+            Rlgl.DisableTexture();
+            Rlgl.ActiveTextureSlot(0);
+        }
     }
 
     public bool IsReady { get; }
+
+    /// <summary>Whether the map is read with the hardware's depth compare (else the shader compares).</summary>
+    public bool HardwareCompare { get; }
     public uint DepthTexture => _depth;
 
     /// <summary>The sun's view-projection this frame (row-vector form).</summary>

@@ -7,8 +7,15 @@ namespace TenRoll.Desktop.Rendering;
 // Gathering a view's renderers into batches and the back-to-front list, and writing their instances.
 internal sealed partial class WorldRenderer
 {
-    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool shadowsOn, long frame)
+    // Below this radius on screen, in pixels, a thing is too small to make out and is not drawn:
+    // software GL pays for every triangle however few pixels it covers.
+    private const float MinScreenRadius = 0.75f;
+
+    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool shadowsOn, int height, long frame)
     {
+        var pixelsPerUnit = camera.Orthographic
+            ? height / (2f * camera.OrthographicSize)
+            : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         _eye = camera.Transform.Position;
         _batchIndex.Clear();
         _batchCount = 0;
@@ -26,7 +33,7 @@ internal sealed partial class WorldRenderer
             var model = r.Transform.LocalToWorld;
             var center = Vector3.Transform(mesh.BoundsCenter, model);
             var radius = mesh.BoundsSize.Length() * 0.5f * MaxScale(model);
-            var visible = frustum.Sees(center, radius);
+            var visible = frustum.Sees(center, radius) && Big(center, radius, camPos, pixelsPerUnit, camera.Orthographic);
             var transparent = mat.IsTransparent;
             var caster = shadowsOn && r.CastShadows && !transparent && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
             if (!visible && !caster) continue;
@@ -109,6 +116,13 @@ internal sealed partial class WorldRenderer
         for (var i = 0; i < _itemCount; i++) _instances.At(i) = _items[i].Data;
         _sorted.Sort(_backToFront);
         for (var i = 0; i < _sorted.Count; i++) _instances.At(first + i) = _sorted[i].Data;
+    }
+
+    private static bool Big(Vector3 center, float radius, Vector3 eye, float pixelsPerUnit, bool orthographic)
+    {
+        var onScreen = radius * pixelsPerUnit;
+        if (orthographic) return onScreen >= MinScreenRadius;
+        return onScreen >= MinScreenRadius * Vector3.Distance(center, eye);
     }
 
     private static float MaxScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(

@@ -38,7 +38,7 @@ internal sealed partial class WorldRenderer
         if (!key.Unlit && _shadowsOn) variant |= LitVariant.Shadowed;
         if (!key.Unlit && _lightCount > 0) variant |= LitVariant.Lamps;
         if (!key.Unlit && key.Gloss > 0.01f) variant |= LitVariant.Glossy;
-        var p = shader.Get(variant);
+        var p = shader.Get(variant, _lightCount);
         if (p.View != _view)
         {
             p.View = _view;
@@ -58,7 +58,6 @@ internal sealed partial class WorldRenderer
         p.Set(p.ShadowStrength, _shadowStrength);
         p.Set(p.ShadowTexel, 1f / ShadowMap.Size);
         p.Set(p.ShadowOffset, 1.5f * shadows.TexelSize);
-        p.Set(p.LightCount, _lightCount);
         p.Set(p.LightPosRange, _lightPos, _lightCount);
         p.Set(p.LightColor, _lightColor, _lightCount);
         p.Set(p.LightSpot, _lightSpot, _lightCount);

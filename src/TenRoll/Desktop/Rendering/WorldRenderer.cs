@@ -51,7 +51,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         _ambient = world.AmbientColor;
         _shadowStrength = world.ShadowStrength;
         if (_shadowsOn) shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
-        Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, frame);
+        Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, height, frame);
         _instances.Upload();
         DrawCalls = 0;
 

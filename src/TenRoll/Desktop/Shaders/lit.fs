@@ -1,8 +1,8 @@
 #version 330
 // Per pixel: the texture, the sun's shadow, and up to eight point or spot lights. Software GL
 // runs every branch of a shader, so each feature is compiled in only where it is used
-// (TEXTURED, SHADOWED, LAMPS, UNLIT are defined by the renderer per variant).
-#ifdef SHADOWED
+// (TEXTURED, SHADOWED, LAMPS, UNLIT and HARDWARE_COMPARE are defined by the renderer per variant).
+#if defined(SHADOWED) && !defined(HARDWARE_COMPARE)
 #extension GL_ARB_texture_gather : enable
 #endif
 in vec4 fragBase;
@@ -16,7 +16,11 @@ uniform sampler2D texture0;
 #ifdef SHADOWED
 in vec4 fragLightPos;
 in float fragFacing;
+#ifdef HARDWARE_COMPARE
+uniform sampler2DShadow shadowMap;
+#else
 uniform sampler2D shadowMap;
+#endif
 uniform float shadowStrength;
 uniform float shadowTexel;
 #endif
@@ -24,22 +28,26 @@ uniform float shadowTexel;
 in vec3 fragPos;
 in vec3 fragNormal;
 in vec3 fragAlbedo;
-uniform int lightCount;
-uniform vec4 lightPosRange[8];
-uniform vec4 lightColor[8];
-uniform vec4 lightSpot[8];
+// LAMPS is the number of lights this variant adds up.
+uniform vec4 lightPosRange[LAMPS];
+uniform vec4 lightColor[LAMPS];
+uniform vec4 lightSpot[LAMPS];
 #endif
 
 out vec4 finalColor;
 
 #ifdef SHADOWED
 // How much of the sun is kept from this point, 0 to 1: the four nearest texels of the map
-// compared and blended by where the point falls between them, so the edge is smooth.
-// Texture lookups cost most in software GL, so this is one gather where the driver has it.
+// compared and blended by where the point falls between them, so the edge is smooth. Texture
+// lookups cost most in software GL, so this is one lookup: a compared and filtered one where the
+// map allows it (HARDWARE_COMPARE), else one gather where the driver has it.
 float sunShadow()
 {
     vec3 p = fragLightPos.xyz / fragLightPos.w * 0.5 + 0.5;
     float bias = 0.0006 + 0.002 * (1.0 - clamp(fragFacing, 0.0, 1.0));
+#ifdef HARDWARE_COMPARE
+    float shade = 1.0 - texture(shadowMap, vec3(p.xy, p.z - bias));
+#else
     vec2 uv = p.xy / shadowTexel - 0.5;
     vec2 f = fract(uv);
     vec2 center = (floor(uv) + 1.0) * shadowTexel;
@@ -51,6 +59,7 @@ float sunShadow()
 #endif
     vec4 s = step(d, vec4(p.z - bias));
     float shade = mix(mix(s.w, s.z, f.x), mix(s.x, s.y, f.x), f.y);
+#endif
     float inside = step(0.0, p.x) * step(p.x, 1.0) * step(0.0, p.y) * step(p.y, 1.0) * step(p.z, 1.0);
     // Near grazing the map is unreliable (stripes), and the sun is faint there anyway.
     return mix(1.0, shade * inside, smoothstep(0.0, 0.25, fragFacing)) * shadowStrength;
@@ -67,7 +76,7 @@ void main()
 #ifdef LAMPS
     // Our triangles face the viewer clockwise, which GL calls back-facing.
     vec3 n = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
-    for (int i = 0; i < lightCount; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 d = lightPosRange[i].xyz - fragPos;
         float dist = length(d);

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace TenRoll.Desktop.Rendering;
+
+/// <summary>
+/// The few plain OpenGL 1.1 calls that rlgl does not wrap (texture compare modes, the renderer's
+/// name, multisampling on and off), taken from the system's GL library. Where that library cannot
+/// be found, <see cref="IsLoaded"/> is false and the callers keep to what rlgl offers.
+/// </summary>
+internal static unsafe class GlCalls
+{
+    public const int Texture2D = 0x0DE1;
+    public const int Renderer = 0x1F01;
+    public const int Multisample = 0x809D;
+    public const int TextureCompareMode = 0x884C;
+    public const int TextureCompareFunc = 0x884D;
+    public const int CompareRefToTexture = 0x884E;
+    public const int LessOrEqual = 0x0203;
+    public const int TextureMagFilter = 0x2800;
+    public const int TextureMinFilter = 0x2801;
+    public const int Linear = 0x2601;
+
+    private static readonly delegate* unmanaged<int, int, int, void> TexParameteriFn;
+    private static readonly delegate* unmanaged<int, byte*> GetStringFn;
+    private static readonly delegate* unmanaged<int, void> DisableFn;
+
+    static GlCalls()
+    {
+        if (!TryLoad(out var lib)) return;
+        if (NativeLibrary.TryGetExport(lib, "glTexParameteri", out var tex)
+            && NativeLibrary.TryGetExport(lib, "glGetString", out var str)
+            && NativeLibrary.TryGetExport(lib, "glDisable", out var disable))
+        {
+            TexParameteriFn = (delegate* unmanaged<int, int, int, void>)tex;
+            GetStringFn = (delegate* unmanaged<int, byte*>)str;
+            DisableFn = (delegate* unmanaged<int, void>)disable;
+        }
+    }
+
+    public static bool IsLoaded => TexParameteriFn != null;
+
+    private static bool TryLoad(out nint lib)
+    {
+        string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"]
+            : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
+            : ["libGL.so.1", "libGL.so", "libOpenGL.so.0"];
+        foreach (var name in names)
+        {
+            if (NativeLibrary.TryLoad(name, out lib)) return true;
+        }
+        lib = 0;
+        return false;
+    }
+
+    /// <summary>Sets an integer parameter of the texture bound to the active slot's 2D target.</summary>
+    public static void TexParameter(int name, int value)
+    {
+        if (IsLoaded) TexParameteriFn(Texture2D, name, value);
+    }
+
+    public static void Disable(int capability)
+    {
+        if (IsLoaded) DisableFn(capability);
+    }
+
+    /// <summary>The name of the current context's renderer, or "" where it cannot be asked.</summary>
+    public static string RendererName()
+    {
+        if (!IsLoaded) return "";
+        return Marshal.PtrToStringUTF8((nint)GetStringFn(Renderer)) ?? "";
+    }
+
+    /// <summary>Whether the current context draws on the processor (Mesa's llvmpipe or softpipe, and the like).</summary>
+    public static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("Software Rasterizer", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("GDI Generic", StringComparison.OrdinalIgnoreCase);
+}
