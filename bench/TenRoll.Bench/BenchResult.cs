@@ -9,6 +9,9 @@ public sealed record BenchResult(string Name, double P50Ms, double P99Ms, double
     public double? Fps { get; init; }
     public double? RefFps { get; init; }
 
+    /// <summary>The frame rate with the sun's shadows, where the like-for-like rate has none.</summary>
+    public double? ShadowFps { get; init; }
+
     /// <summary>Gen-0 collections per minute of game time (benchmarks whose frames are frames of play).</summary>
     public double? Gen0PerMinute { get; init; }
 
@@ -27,6 +30,7 @@ public sealed record BenchResult(string Name, double P50Ms, double P99Ms, double
             w.WriteNumber("allocBytes", Math.Round(AllocBytes, 1));
             if (Fps is { } fps) w.WriteNumber("fps", Math.Round(fps, 1));
             if (RefFps is { } refFps) w.WriteNumber("refFps", Math.Round(refFps, 1));
+            if (ShadowFps is { } shadowFps) w.WriteNumber("shadowFps", Math.Round(shadowFps, 1));
             if (Gen0PerMinute is { } gen0) w.WriteNumber("gen0PerMin", Math.Round(gen0, 1));
             if (PeakMB is { } peak) w.WriteNumber("peakMB", Math.Round(peak, 1));
             w.WriteEndObject();

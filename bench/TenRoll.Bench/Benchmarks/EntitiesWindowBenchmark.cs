@@ -6,8 +6,10 @@ namespace TenRoll.Bench.Benchmarks;
 /// <summary>
 /// The entities scene drawn in a real window with no vsync and no frame cap. Besides its own
 /// frame times it measures, in the same window, raylib's own batched drawing of the same 2,000
-/// cubes (DrawCube with the default shader) as the reference to match. The two take turns in
-/// short rounds, so a machine whose load changes during the run weighs on both alike.
+/// cubes (DrawCube with the default shader) as the reference to match. The reference draws no
+/// shadows, so the like-for-like rate ("fps") is the lit instanced cubes without the sun's
+/// shadows; the rate with them is given beside it ("shadowFps"). The three take turns in short
+/// rounds, so a machine whose load changes during the run weighs on all alike.
 /// </summary>
 public sealed class EntitiesWindowBenchmark : Benchmark
 {
@@ -34,18 +36,26 @@ public sealed class EntitiesWindowBenchmark : Benchmark
     {
         _reference = new ReferenceCubes(_bench!.Host);
         _reference.Frames(30);
-        double own = 0, reference = 0;
+        var sun = EntityField.Sun(_bench.Host);
+        double own = 0, shadowed = 0, reference = 0;
         for (var r = 0; r < Rounds; r++)
         {
-            var start = Stopwatch.GetTimestamp();
-            for (var i = 0; i < FramesPerRound; i++) _window!.Frame();
-            own += Stopwatch.GetElapsedTime(start).TotalSeconds;
-            start = Stopwatch.GetTimestamp();
-            _reference.Frames(FramesPerRound);
-            reference += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            sun.Shadows = false;
+            own += Time(() => _window!.Frame());
+            reference += Time(() => _reference.Frames(1));
+            sun.Shadows = true;
+            shadowed += Time(() => _window!.Frame());
         }
         var frames = Rounds * FramesPerRound;
-        return measured with { Fps = frames / own, RefFps = frames / reference };
+        return measured with { Fps = frames / own, RefFps = frames / reference, ShadowFps = frames / shadowed };
+    }
+
+    private static double Time(Action frame)
+    {
+        frame(); // the first frame after a switch settles the new state
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < FramesPerRound; i++) frame();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     public override void Dispose()

@@ -39,5 +39,8 @@ public static class EntityField
         sun.Add<Light>();
     }
 
+    /// <summary>The scene's sun (the benchmark switches its shadows).</summary>
+    public static Light Sun(TenRoll.Engine.Hosting.Host host) => host.Render.Lights.First(l => l.Type == LightType.Directional);
+
     public static readonly Vector3 CameraPosition = new(0f, 14f, -22f);
 }
