@@ -21,14 +21,14 @@ internal sealed unsafe class FontSet : IDisposable
         {
             _fonts[i] = Raylib.LoadFontFromMemory(".ttf", bytes, Sizes[i], codepoints, codepoints.Length);
             if (_fonts[i].GlyphCount == 0) _fonts[i] = Raylib.GetFontDefault();
-            Raylib.GenTextureMipmaps(ref _fonts[i].Texture);
-            Raylib.SetTextureFilter(_fonts[i].Texture, TextureFilter.Trilinear);
+            var image = WithMipmaps(ref _fonts[i]);
+            if (i == Sizes.Length - 1) Glyphs = new GlyphAtlas(_fonts[i], image);
+            Raylib.UnloadImage(image);
         }
-        Glyphs = new GlyphAtlas(_fonts[^1]);
     }
 
     /// <summary>The largest font's glyphs in memory, for the picture rasteriser.</summary>
-    public GlyphAtlas Glyphs { get; }
+    public GlyphAtlas Glyphs { get; } = null!;
 
     /// <summary>The font to draw text of this pixel size with.</summary>
     public Font For(float pixelSize)
@@ -38,6 +38,21 @@ internal sealed unsafe class FontSet : IDisposable
             if (Sizes[i] >= pixelSize * 0.9f) return _fonts[i];
         }
         return _fonts[^1];
+    }
+
+    // The atlas again with its smaller levels, so small text stays smooth. Returns the atlas's
+    // pixels (grey and alpha, or RGBA) for the caller to read and unload.
+    private static Image WithMipmaps(ref Font font)
+    {
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return image;
+        var channels = GlyphAtlas.Channels(image);
+        var levels = MipChain.Build(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * channels), image.Width, image.Height, channels);
+        var texture = MipChain.Upload(levels, image.Width, image.Height, image.Format);
+        Raylib.UnloadTexture(font.Texture);
+        font.Texture = texture;
+        return image;
     }
 
     public static byte[] ReadFontFile()

@@ -7,17 +7,16 @@ internal sealed unsafe class GlyphAtlas
 {
     private readonly Dictionary<int, (Rectangle Rec, int OffsetX, int OffsetY, int Advance)> _glyphs = [];
 
-    public GlyphAtlas(Font font)
+    /// <param name="image">The font's atlas as read back, grey and alpha or RGBA (not unloaded here).</param>
+    public GlyphAtlas(Font font, Image image)
     {
         BaseSize = font.BaseSize;
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Width = image.Width;
         Height = image.Height;
         Alpha = new byte[Width * Height];
         var px = (byte*)image.Data;
-        for (var i = 0; i < Alpha.Length; i++) Alpha[i] = px[i * 4 + 3];
-        Raylib.UnloadImage(image);
+        var channels = Channels(image);
+        for (var i = 0; i < Alpha.Length; i++) Alpha[i] = px[i * channels + channels - 1];
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var g = font.Glyphs[i];
@@ -25,6 +24,9 @@ internal sealed unsafe class GlyphAtlas
             _glyphs[g.Value] = (rec, g.OffsetX, g.OffsetY, g.AdvanceX != 0 ? g.AdvanceX : (int)rec.Width);
         }
     }
+
+    /// <summary>Bytes a pixel of an atlas image read back: grey and alpha, or RGBA.</summary>
+    public static int Channels(Image image) => image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
 
     public int BaseSize { get; }
     public int Width { get; }

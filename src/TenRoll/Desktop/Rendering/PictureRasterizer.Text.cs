@@ -58,8 +58,8 @@ internal sealed partial class PictureRasterizer
     private void Glyph(Raylib_cs.Rectangle rec, float gx, float gy, float scale, Color color, float outline)
     {
         var pad = outline + 1;
-        int x0 = Math.Max(0, (int)(gx - pad)), y0 = Math.Max(0, (int)(gy - pad));
-        int x1 = Math.Min(_w, (int)MathF.Ceiling(gx + rec.Width * scale + pad)), y1 = Math.Min(_h, (int)MathF.Ceiling(gy + rec.Height * scale + pad));
+        int x0 = Math.Max(0, (int)(gx - pad)), y0 = Math.Max(_top, (int)(gy - pad));
+        int x1 = Math.Min(_w, (int)MathF.Ceiling(gx + rec.Width * scale + pad)), y1 = Math.Min(_bottom, (int)MathF.Ceiling(gy + rec.Height * scale + pad));
         for (var y = y0; y < y1; y++)
         {
             for (var x = x0; x < x1; x++)

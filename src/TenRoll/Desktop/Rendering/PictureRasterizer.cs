@@ -6,22 +6,44 @@ namespace TenRoll.Desktop.Rendering;
 
 /// <summary>
 /// Turns a picture recipe into pixels, once, when the picture is first drawn. Each shape's edge is
-/// smoothed over a pixel from its signed distance; text comes from the font's glyphs.
+/// smoothed over a pixel from its signed distance; text comes from the font's glyphs. A large
+/// picture is painted in bands of rows at once, each band running every shape in order over its
+/// own rows, so a full-screen backdrop is ready within the first frame.
 /// </summary>
 internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
 {
+    // Below this many pixels a band is not worth a thread.
+    private const int BandPixels = 16 * 1024;
+
     private float[] _rgba = [];
     private int _w;
     private int _h;
 
+    // The rows this painter may touch: [_top, _bottom).
+    private int _top;
+    private int _bottom;
+
     /// <summary>The picture as straight-alpha RGBA bytes, rows from the top.</summary>
-    public byte[] Rasterize(Picture picture)
+    public byte[] Rasterize(Picture picture) => Rasterize(picture, Bands(picture.Width, picture.Height));
+
+    /// <summary>The picture painted in the given number of bands of rows (the result is the same for any).</summary>
+    internal byte[] Rasterize(Picture picture, int bands)
     {
-        _w = picture.Width;
-        _h = picture.Height;
-        _rgba = new float[_w * _h * 4];
+        int w = picture.Width, h = picture.Height;
+        var rgba = new float[w * h * 4];
+        bands = Math.Clamp(bands, 1, h);
+        if (bands == 1) Paint(picture, rgba, w, h, 0, h);
+        else Parallel.For(0, bands, band => new PictureRasterizer(glyphs).Paint(picture, rgba, w, h, h * band / bands, h * (band + 1) / bands));
+        for (var pass = 0; pass < 2; pass++) BleedEdges(rgba, w, h);
+        return ToBytes(rgba);
+    }
+
+    private static int Bands(int w, int h) => Math.Clamp(w * h / BandPixels, 1, Math.Min(Environment.ProcessorCount * 2, h));
+
+    private void Paint(Picture picture, float[] rgba, int w, int h, int top, int bottom)
+    {
+        (_rgba, _w, _h, _top, _bottom) = (rgba, w, h, top, bottom);
         foreach (var op in picture.Ops) Draw(op);
-        return ToBytes();
     }
 
     private void Draw(PictureOp op)
@@ -52,8 +74,8 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
     {
         var b = area ?? op.Bounds;
         var pad = 2 + grow;
-        int x0 = Math.Max(0, (int)MathF.Floor(b.X - pad)), y0 = Math.Max(0, (int)MathF.Floor(b.Y - pad));
-        int x1 = Math.Min(_w, (int)MathF.Ceiling(b.Right + pad)), y1 = Math.Min(_h, (int)MathF.Ceiling(b.Bottom + pad));
+        int x0 = Math.Max(0, (int)MathF.Floor(b.X - pad)), y0 = Math.Max(_top, (int)MathF.Floor(b.Y - pad));
+        int x1 = Math.Min(_w, (int)MathF.Ceiling(b.Right + pad)), y1 = Math.Min(_bottom, (int)MathF.Ceiling(b.Bottom + pad));
         for (var y = y0; y < y1; y++)
         {
             for (var x = x0; x < x1; x++)
@@ -77,7 +99,7 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
     {
         var b = op.Bounds;
         var cell = Math.Max(1f, op.Radius);
-        for (var y = Math.Max(0, (int)b.Y); y < Math.Min(_h, (int)MathF.Ceiling(b.Bottom)); y++)
+        for (var y = Math.Max(_top, (int)b.Y); y < Math.Min(_bottom, (int)MathF.Ceiling(b.Bottom)); y++)
         {
             for (var x = Math.Max(0, (int)b.X); x < Math.Min(_w, (int)MathF.Ceiling(b.Right)); x++)
             {
@@ -102,23 +124,39 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
         _rgba[i + 3] = outA;
     }
 
-    // Transparent pixels take the colour of their visible neighbours, so filtering leaves no dark fringe.
-    private byte[] ToBytes()
+    private static byte[] ToBytes(float[] rgba)
     {
-        for (var pass = 0; pass < 2; pass++) BleedEdges();
-        var bytes = new byte[_rgba.Length];
-        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(_rgba[i] * 255f), 0, 255);
+        var bytes = new byte[rgba.Length];
+        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(rgba[i] * 255f), 0, 255);
         return bytes;
     }
 
-    private void BleedEdges()
+    // Transparent pixels take the colour of their visible neighbours, so filtering leaves no dark fringe.
+    private static void BleedEdges(float[] rgba, int w, int h)
     {
-        var source = (float[])_rgba.Clone();
-        for (var y = 0; y < _h; y++)
+        if (!AnyClear(rgba)) return; // an opaque picture (a backdrop) has no edges to bleed
+        var source = (float[])rgba.Clone();
+        var bands = Bands(w, h);
+        if (bands == 1) BleedRows(rgba, source, w, h, 0, h);
+        else Parallel.For(0, bands, band => BleedRows(rgba, source, w, h, h * band / bands, h * (band + 1) / bands));
+    }
+
+    private static bool AnyClear(float[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
         {
-            for (var x = 0; x < _w; x++)
+            if (rgba[i] <= 0.01f) return true;
+        }
+        return false;
+    }
+
+    private static void BleedRows(float[] rgba, float[] source, int w, int h, int top, int bottom)
+    {
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = 0; x < w; x++)
             {
-                var i = (y * _w + x) * 4;
+                var i = (y * w + x) * 4;
                 if (source[i + 3] > 0.01f) continue;
                 float r = 0, g = 0, b = 0, n = 0;
                 for (var dy = -1; dy <= 1; dy++)
@@ -126,16 +164,16 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
                     for (var dx = -1; dx <= 1; dx++)
                     {
                         int nx = x + dx, ny = y + dy;
-                        if (nx < 0 || ny < 0 || nx >= _w || ny >= _h) continue;
-                        var j = (ny * _w + nx) * 4;
+                        if (nx < 0 || ny < 0 || nx >= w || ny >= h) continue;
+                        var j = (ny * w + nx) * 4;
                         if (source[j + 3] <= 0.01f) continue;
                         r += source[j]; g += source[j + 1]; b += source[j + 2]; n++;
                     }
                 }
                 if (n == 0) continue;
-                _rgba[i] = r / n;
-                _rgba[i + 1] = g / n;
-                _rgba[i + 2] = b / n;
+                rgba[i] = r / n;
+                rgba[i + 1] = g / n;
+                rgba[i + 2] = b / n;
             }
         }
     }

@@ -29,24 +29,8 @@ internal sealed unsafe class TextureCache(PictureRasterizer rasterizer) : IDispo
         return texture;
     }
 
-    public static Texture2D Upload(byte[] rgba, int width, int height)
-    {
-        var image = new Image
-        {
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-            Data = Raylib.MemAlloc((uint)rgba.Length),
-        };
-        fixed (byte* src = rgba) Buffer.MemoryCopy(src, image.Data, rgba.Length, rgba.Length);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
+    public static Texture2D Upload(byte[] rgba, int width, int height) =>
+        MipChain.Upload(MipChain.Build(rgba, width, height, 4), width, height, PixelFormat.UncompressedR8G8B8A8);
 
     public void ReleaseUnused(long frame)
     {
