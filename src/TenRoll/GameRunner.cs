@@ -43,7 +43,9 @@ public static class GameRunner
             DesktopWindow? window = null;
             try
             {
-                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen) { KeepFrames = options.Screenshot is not null };
+                // A frame saved as a picture is drawn with smooth edges whatever the GL.
+                var screenshot = options.Screenshot is not null;
+                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen, alwaysMultisample: screenshot) { KeepFrames = screenshot };
                 TenRollGame.Start(host);
                 if (options.Scene is { } scene && scene != host.Scenes.Active.Name)
                 {

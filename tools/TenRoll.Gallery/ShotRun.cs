@@ -28,7 +28,7 @@ public static class ShotRun
             using var store = SqliteSettingsStore.Open(dataDir, log);
             shot.Prepare?.Invoke(store);
             var host = GameRunner.CreateHost(new AppOptions { Autoplay = shot.Autoplay, Seed = 5, Clock = Noon }, store, log);
-            using var window = new DesktopWindow(host, fullscreen: false, vsync: false);
+            using var window = new DesktopWindow(host, fullscreen: false, vsync: false, alwaysMultisample: true);
             var renderer = host.Renderer;
             host.Renderer = null;
             try

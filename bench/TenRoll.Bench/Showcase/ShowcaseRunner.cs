@@ -42,7 +42,7 @@ public static class ShowcaseRunner
     public static int Show(Action<TenRoll.Engine.Scenes.Scene> build, int frames, string? screenshot, int width, int height)
     {
         using var bench = new BenchHost(build);
-        using var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, width, height);
+        using var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, width, height, alwaysMultisample: true);
         for (var i = 0; i < frames && !window.CloseRequested; i++) window.Frame();
         if (screenshot is not null) window.SaveScreenshot(screenshot);
         return 0;

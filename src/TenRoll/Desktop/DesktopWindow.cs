@@ -18,13 +18,14 @@ public sealed class DesktopWindow : IDisposable
     private int _lastWidth;
 
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
-    public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720)
+    /// <param name="alwaysMultisample">Smooth edges even where GL draws on the processor (frames taken as pictures).</param>
+    public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720, bool alwaysMultisample = false)
     {
         _host = host;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "TenRoll");
-        SoftwareGl(host.Log);
+        if (!alwaysMultisample) SoftwareGl(host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         if (fullscreen) Raylib.ToggleFullscreen();
