@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.Starship;
@@ -44,9 +45,14 @@ public static class StarshipScene
         scene.Host.Render.AmbientColor = new Color(0.3f, 0.32f, 0.45f);
 
         var explosion = StarshipEffects.Explosion();
-        var shot = StarshipEffects.Shot(res, explosion, StarshipEffects.Gold());
+        var gold = StarshipEffects.Gold();
+        var effects = scene.CreateEntity("Effects").Add<EffectPool>();
+        // About as many as a round has in the air at once: misses, comet hits and hit aliens.
+        effects.Prepare(explosion, 8);
+        effects.Prepare(gold, 4);
+        var shot = StarshipEffects.Shot(res, explosion, gold, effects);
         var ship = StarshipShip.Build(scene, shot);
         ((AppManager_Starship)round.App).cameraPlayableDirector = StarshipCamera.Build(scene, ship.Entity);
-        StarshipField.Build(scene, explosion);
+        StarshipField.Build(scene, explosion, effects);
     }
 }

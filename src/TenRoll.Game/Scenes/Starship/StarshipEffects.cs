@@ -9,7 +9,10 @@ using TenRoll.Game.Games.Classic.Starship;
 
 namespace TenRoll.Game.Scenes.Starship;
 
-/// <summary>The shot, the explosion of a miss, the gold burst of a hit alien, and the launched comet.</summary>
+/// <summary>
+/// The shot, the explosion of a miss, the gold burst of a hit alien, and the launched comet. The
+/// bursts play from the scene's effect pool, each copy switching itself off once it has died out.
+/// </summary>
 public static class StarshipEffects
 {
     public const float ShotSpeed = 70f;
@@ -19,17 +22,17 @@ public static class StarshipEffects
     public static EntityTemplate Explosion() => new("Explosion", e =>
     {
         Burst(e, 40, Color.FromHex("#FFD166"), Color.FromHex("#FF5A1F"), 4f, 11f, 0.45f, 0.9f);
-        e.Add<AutoSelfDestruct>().selfDestructInSeconds = 1.5f;
+        e.Add<AutoDeactivate>().deactivateInSeconds = 1.5f;
     });
 
     public static EntityTemplate Gold() => new("Gold", e =>
     {
         var p = Burst(e, 60, Color.FromHex("#FFE066"), Color.FromHex("#9AF7C8"), 5f, 13f, 0.3f, 0.7f);
         p.LifetimeMax = 1.2f;
-        e.Add<AutoSelfDestruct>().selfDestructInSeconds = 2f;
+        e.Add<AutoDeactivate>().deactivateInSeconds = 2f;
     });
 
-    public static EntityTemplate Shot(ResourceRegistry res, EntityTemplate explosion, EntityTemplate gold)
+    public static EntityTemplate Shot(ResourceRegistry res, EntityTemplate explosion, EntityTemplate gold, EffectPool effects)
     {
         var mesh = StarshipContent.Mesh(res, StarshipContent.Shot);
         var glow = new Material("Plasma", Plasma) { Unlit = true, EmissionColor = Plasma };
@@ -39,16 +42,18 @@ public static class StarshipEffects
             renderer.Mesh = mesh;
             renderer.SharedMaterial = glow;
             renderer.CastShadows = false;
-            e.Add<SphereCollider>().Radius = 0.4f;
+            // The body before its volume, so the volume joins it at once instead of standing alone first.
             e.Add<Rigidbody>().IsKinematic = true;
+            e.Add<SphereCollider>().Radius = 0.4f;
             var shot = e.Add<PlasmaBall>();
             shot.speed = ShotSpeed;
             shot.explosionPrefab = explosion;
             shot.goldPrefab = gold;
+            shot.effects = effects;
         });
     }
 
-    public static EntityTemplate Comet(ResourceRegistry res, EntityTemplate explosion)
+    public static EntityTemplate Comet(ResourceRegistry res, EntityTemplate explosion, EffectPool effects)
     {
         var mesh = StarshipContent.Mesh(res, StarshipContent.Comet);
         var fire = Color.FromHex("#FF9F1C");
@@ -58,9 +63,11 @@ public static class StarshipEffects
             var renderer = e.Add<MeshRenderer>();
             renderer.Mesh = mesh;
             renderer.SharedMaterial = glow;
-            e.Add<SphereCollider>().Radius = 0.6f;
             e.Add<Rigidbody>().UseGravity = false;
-            e.Add<Projectile>().Explosion = explosion;
+            e.Add<SphereCollider>().Radius = 0.6f;
+            var projectile = e.Add<Projectile>();
+            projectile.Explosion = explosion;
+            projectile.effects = effects;
             var trail = Trail(e, fire, 0.6f, 0.7f);
             trail.Looping = false;
             trail.Duration = 4f;

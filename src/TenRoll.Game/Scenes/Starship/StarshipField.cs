@@ -6,6 +6,7 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Games.Classic.Starship;
 using TenRoll.Game.Scenes.ShipWitch;
@@ -24,7 +25,7 @@ public static class StarshipField
     public const int Asteroids = 40;
     public const int AliensPerBox = 3;
 
-    public static void Build(Scene scene, EntityTemplate explosion)
+    public static void Build(Scene scene, EntityTemplate explosion, EffectPool effects)
     {
         var res = scene.Host.Resources;
         AsteroidBelt(scene, res);
@@ -39,7 +40,7 @@ public static class StarshipField
             spawner.spawnAmount = AliensPerBox;
             spawner.spawnPrefabs = aliens;
         }
-        Launchers(scene, res, explosion);
+        Launchers(scene, res, explosion, effects);
     }
 
     private static void AsteroidBelt(Scene scene, ResourceRegistry res)
@@ -109,9 +110,9 @@ public static class StarshipField
         return [Make("AlienSaucer", StarshipContent.Mesh(res, StarshipContent.Saucer), 1.35f), Make("AlienBlob", StarshipContent.Mesh(res, StarshipContent.Blob), 1.2f)];
     }
 
-    private static void Launchers(Scene scene, ResourceRegistry res, EntityTemplate explosion)
+    private static void Launchers(Scene scene, ResourceRegistry res, EntityTemplate explosion, EffectPool effects)
     {
-        var comet = StarshipEffects.Comet(res, explosion);
+        var comet = StarshipEffects.Comet(res, explosion, effects);
         var moonStone = new Material("Moon", Color.FromHex("#C9C2D6")) { Glossiness = 0.05f };
         foreach (var (x, z) in new[] { (-30f, 150f), (32f, 330f) })
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
+using TenRoll.Game.Components;
 
 namespace TenRoll.Game.Games.Classic.Starship;
 
@@ -16,6 +17,9 @@ public class PlasmaBall : Behaviour
     public float speed;
     public EntityTemplate? explosionPrefab;
     public EntityTemplate? goldPrefab;
+
+    /// <summary>Where the bursts are kept between uses; without one each burst is a fresh copy.</summary>
+    public EffectPool? effects;
 
     private bool _spent;
 
@@ -41,7 +45,7 @@ public class PlasmaBall : Behaviour
             return;
         }
         SoundManager.Live?.PlaySFX("09 explosion", 0.4f);
-        if (explosionPrefab is not null) Host.Instantiate(explosionPrefab, point, Quaternion.Identity);
+        Place(explosionPrefab, point);
         Host.Destroy(Entity);
     }
 
@@ -49,7 +53,12 @@ public class PlasmaBall : Behaviour
     {
         DataManager.Instance?.scoreManager?.Add(points);
         SoundManager.Live?.PlaySFX(soundClip, clipVol);
-        if (prefab is not null) Host.Instantiate(prefab, collisionPoint, Quaternion.Identity);
+        Place(prefab, collisionPoint);
         Host.Destroy(Entity);
+    }
+
+    private void Place(EntityTemplate? prefab, Vector3 at)
+    {
+        if (prefab is not null) EffectPool.Place(effects, Host, prefab, at, Quaternion.Identity);
     }
 }
