@@ -1,153 +1,134 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
-using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
-using TenRoll.Game.Games.Classic.Starship;
 using TenRoll.Game.Scenes.Starship;
 
 namespace TenRoll.Game.AutoPlay;
 
-// Keeping clear of what is in the way, and firing when a shot would meet the alien.
+// Keeping clear of what is in the way: every heading the ship can take is flown ahead in
+// thought, tick by tick, with the ship's real box against everything where it will be then.
 public sealed partial class StarshipPlayer
 {
-    private const float Lookahead = 38f;
-    private const float Margin = 1f;
+    private const float Tick = 0.04f;
+    private const int Ticks = 60;
+    private const float Horizon = Tick * Ticks;
+    private const int SideTick = 36;
+    private const float TurnPerTick = StarshipShip.SteerSpeed * 60f * Tick;
+    private const float Touching = 0.4f;
+    private const float Comfort = 1.6f;
+    private const float Deg = MathF.PI / 180f;
+
+    private readonly List<StarshipThreat> _threats = [];
+    private readonly float[] _swing = new float[Ticks + 1];
+    private Vector2 _half = new(1.8f, 1.4f);
+    private float _boxAlong = -0.2f;
 
     /// <summary>
-    /// Of the headings the ship can take, the one nearest the wanted one whose course (the turn
-    /// onto it, then straight on) stays clear of every rock and alien ahead, the aliens where
-    /// they will be when the ship gets there; when none is clear, the one that meets trouble
-    /// furthest on, since there is time to find a way round it later. The field's edge is kept
-    /// as well as can be.
+    /// Of the headings the ship can take, the one nearest the wanted one that flies clear of
+    /// everything for the next seconds, passing at a comfortable distance where it can; when
+    /// none is clear, the one that meets trouble latest, since there is time to find a way
+    /// round it later. The field's edge is kept as well as can be.
     /// </summary>
     private float SafeHeading(Vector3 at, float yaw, float wanted)
     {
         var best = wanted;
         var bestCost = float.MaxValue;
-        var speed = MathF.Max(_ship!.speed / 0.02f, 4f);
         for (var h = -MaxHeading; h <= MaxHeading + 0.01f; h += 2f)
         {
-            var course = new Course(at, yaw, h, speed);
-            var trouble = FirstTrouble(course);
-            var outside = MathF.Max(0f, MathF.Abs(course.XAt(Lookahead * 0.6f)) - (StarshipField.FieldHalfWidth - 3f));
+            var hit = Trial(at, yaw, h, out var clearance, out var sideX);
+            var outside = MathF.Max(0f, MathF.Abs(sideX) - (StarshipField.FieldHalfWidth - 3f));
             // Holding to the last choice keeps the ship from wavering between two ways round.
-            var cost = MathF.Abs(h - wanted) + MathF.Abs(h - _chosen) * 0.5f + outside * 20f
-                + (trouble < Lookahead ? 1000f + (Lookahead - trouble) * 30f : 0f);
+            var cost = MathF.Abs(h - wanted) + MathF.Abs(h - _chosen) * 0.1f + outside * 20f
+                + MathF.Max(0f, Comfort - clearance) * 12f
+                + (hit < Horizon ? 1000f + (Horizon - hit) * 500f : 0f);
             if (cost < bestCost)
             {
                 bestCost = cost;
                 best = h;
             }
         }
+        _chosen = best;
         return best;
     }
 
-    /// <summary>What lies ahead this frame, as (depth, across, radius): the rocks, and the aliens where they will be.</summary>
+    /// <summary>
+    /// Flies the heading ahead in thought: the turn onto it at the tilt's full rate, then
+    /// straight on. Returns when the ship would first touch something (never: MaxValue), the
+    /// closest it passes anything, and how far across it is after a while.
+    /// </summary>
+    private float Trial(Vector3 at, float yaw, float heading, out float clearance, out float sideX)
+    {
+        var x = at.X;
+        var z = at.Z;
+        var v = _speed;
+        clearance = float.MaxValue;
+        sideX = x;
+        for (var k = 1; k <= Ticks; k++)
+        {
+            var turn = Math.Clamp(heading - yaw, -TurnPerTick, TurnPerTick);
+            var (ms, mc) = MathF.SinCos((yaw + turn * 0.5f) * Deg);
+            yaw += turn;
+            v = MathF.Min(v + _gain, _top);
+            x += ms * v * Tick;
+            z += mc * v * Tick;
+            if (k == SideTick) sideX = x;
+            var (s, c) = MathF.SinCos(yaw * Deg);
+            var t = k * Tick;
+            // What is certain now needs little room; what is further off, more.
+            var touching = MathF.Min(Touching, 0.1f + t);
+            for (var i = 0; i < _threats.Count; i++)
+            {
+                var threat = _threats[i];
+                var p = threat.After(t, _swing[k]);
+                var dx = p.X - x;
+                var dz = p.Y - z;
+                var across = MathF.Max(MathF.Abs(dx * c - dz * s) - _half.X, 0f);
+                var along = MathF.Max(MathF.Abs(dx * s + dz * c - _boxAlong) - _half.Y, 0f);
+                var gap = MathF.Sqrt(across * across + along * along) - threat.Radius;
+                if (gap < touching) return t;
+                if (gap < clearance) clearance = gap;
+            }
+        }
+        return float.MaxValue;
+    }
+
+    /// <summary>Everything the ship could reach in the time looked ahead: rocks, aliens where they swing, comets in flight.</summary>
     private void Gather(Vector3 at, float now)
     {
-        _obstacles.Clear();
-        var speed = MathF.Max(_ship!.speed / 0.02f, 4f);
+        _threats.Clear();
+        for (var k = 0; k <= Ticks; k++) _swing[k] = (MathF.Sin(now + k * Tick) + 1f) * 0.5f;
+        var near = at.Z - 8f;
+        var far = at.Z + _top * Horizon + 8f;
         for (var i = 0; i < _rocks.Count; i++)
         {
             var rock = _rocks[i];
             if (!rock.IsAlive() || !rock.Enabled) continue;
             var p = rock.Transform.Position;
-            if (p.Z - at.Z is >= -2.5f and <= Lookahead) _obstacles.Add(new Vector3(p.Z, p.X, rock.Transform.LossyScale.X * 0.9f));
+            if (p.Z >= near && p.Z <= far) _threats.Add(StarshipThreat.Still(new Vector2(p.X, p.Z), Radius(rock)));
         }
         for (var i = 0; i < _aliens.Count; i++)
         {
             var alien = _aliens[i];
             if (!alien.IsAlive()) continue;
             var p = alien.Transform.Position;
-            var ahead = p.Z - at.Z;
-            if (ahead is >= -2.5f and <= Lookahead) _obstacles.Add(new Vector3(p.Z, SwingX(alien, now + MathF.Max(ahead, 0f) / speed), 1.4f));
+            if (p.Z < near || p.Z > far) continue;
+            var radius = Radius(alien.Get<Collider>());
+            var swinging = alien.destination != Vector3.Zero || alien.startPos != Vector3.Zero;
+            _threats.Add(swinging
+                ? StarshipThreat.Swinging(new Vector2(p.X, p.Z), alien.startPos.X, alien.destination.X, radius)
+                : StarshipThreat.Still(new Vector2(p.X, p.Z), radius));
         }
-    }
-
-    // How far ahead the course first passes too close to something (the look-ahead when it never does).
-    private float FirstTrouble(in Course course)
-    {
-        var first = Lookahead;
-        for (var i = 0; i < _obstacles.Count; i++)
+        for (var i = 0; i < _launchers.Count; i++)
         {
-            var o = _obstacles[i];
-            var ahead = MathF.Max(o.X - course.Start.Z, 0f);
-            if (ahead < first && Gap(course, o.X, o.Y, o.Z) < Margin) first = ahead;
-        }
-        return first;
-    }
-
-    private static float Gap(in Course course, float z, float x, float radius)
-    {
-        var ahead = z - course.Start.Z;
-        if (ahead < -2.5f || ahead > Lookahead) return float.MaxValue;
-        return MathF.Abs(x - course.XAt(MathF.Max(ahead, 0f))) - radius - ShipHalfWidth;
-    }
-
-    /// <summary>The ship's way: turning from its heading to the new one at the tilt's full rate, then straight.</summary>
-    private readonly struct Course
-    {
-        private const float TurnRate = StarshipShip.SteerSpeed * 60f;
-        private readonly float _turnDistance;
-        private readonly float _turnSlope;
-        private readonly float _slope;
-
-        public Course(Vector3 start, float yaw, float heading, float speed)
-        {
-            Start = start;
-            _turnDistance = speed * MathF.Abs(heading - yaw) / TurnRate;
-            _turnSlope = MathF.Tan((yaw + heading) * 0.5f * MathF.PI / 180f);
-            _slope = MathF.Tan(heading * MathF.PI / 180f);
-        }
-
-        public Vector3 Start { get; }
-
-        public float XAt(float ahead) => ahead <= _turnDistance
-            ? Start.X + ahead * _turnSlope
-            : Start.X + _turnDistance * _turnSlope + (ahead - _turnDistance) * _slope;
-    }
-
-    /// <summary>Fires from the gun whose shot would meet an alien ahead, if any.</summary>
-    private void TryShoot(Host host, float now)
-    {
-        if (_sinceTap < TapGap || _ship is null) return;
-        var forward = _ship.Transform.Forward;
-        if (forward.Z < 0.5f) return;
-        for (var i = 0; i < _aliens.Count; i++)
-        {
-            var alien = _aliens[i];
-            if (!alien.IsAlive()) continue;
-            var ahead = alien.Transform.Position.Z - _ship.Transform.Position.Z;
-            // One shot on its way to an alien is enough.
-            if (ahead < 5f || ahead > Sight || (alien == _aimed && now < _aimedUntil)) continue;
-            for (var g = 0; g < 2; g++)
-            {
-                if (!Meets(g == 0 ? _ship.leftGunPoint : _ship.rightGunPoint, forward, alien, now)) continue;
-                Tap(host, g == 0);
-                _aimed = alien;
-                _aimedUntil = now + ahead / StarshipEffects.ShotSpeed + 0.1f;
-                return;
-            }
+            var comet = _launchers[i].rb;
+            if (!comet.IsAlive() || !comet.Entity.ActiveInHierarchy) continue;
+            var p = comet.Transform.Position;
+            var u = comet.Velocity;
+            _threats.Add(StarshipThreat.Moving(new Vector2(p.X, p.Z), new Vector2(u.X, u.Z), Radius(comet.Get<Collider>())));
         }
     }
 
-    private static bool Meets(Transform? muzzle, Vector3 forward, Alien alien, float now)
-    {
-        if (muzzle is null) return false;
-        var from = muzzle.Position;
-        var run = (alien.Transform.Position.Z - from.Z) / forward.Z;
-        var meets = from.X + forward.X * run;
-        var when = now + run / StarshipEffects.ShotSpeed + 1f / 60f;
-        return MathF.Abs(meets - SwingX(alien, when)) < 1f;
-    }
-
-    // A finger on the left or right half of the screen, lifted in the same frame.
-    private void Tap(Host host, bool left)
-    {
-        var screen = host.Screen;
-        var point = new Vector2(screen.Width * (left ? 0.25f : 0.75f), screen.Height * 0.5f);
-        host.Input.TouchDown(0, point);
-        host.Input.TouchUp(0);
-        _sinceTap = 0;
-    }
+    private static float Radius(Collider? volume) => volume is SphereCollider sphere
+        ? sphere.Radius * volume.Transform.LossyScale.X
+        : 1.4f;
 }

@@ -9,31 +9,34 @@ namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// Flies the starship as a player would: tilt to line a gun up with the next alien and to steer
-/// round the rocks and aliens in the way, and a tap on the alien's half of the screen whenever a
-/// shot from that side would meet it.
+/// round the rocks, aliens and comets in the way, and a tap on the alien's half of the screen
+/// whenever a shot from that side would meet it.
 /// </summary>
 public sealed partial class StarshipPlayer : IScenePlayer
 {
     private const float Sight = 70f;
-    private const float ShipHalfWidth = 2.25f;
     private const float MaxHeading = StarshipShip.SteerLimit - 4f;
     private const int TapGap = 5;
     private const float AimEdge = 10f;
 
     private readonly List<Alien> _aliens = [];
     private readonly List<Collider> _rocks = [];
-    private readonly List<Vector3> _obstacles = [];
+    private readonly List<Launcher> _launchers = [];
     private StarshipUserControl? _ship;
     private int _sinceTap;
     private Alien? _aimed;
     private float _aimedUntil;
     private float _chosen;
+    private float _speed;
+    private float _top;
+    private float _gain;
 
     public void Begin(Host host)
     {
         _ship = null;
         _aliens.Clear();
         _rocks.Clear();
+        _launchers.Clear();
         _sinceTap = 0;
         _chosen = 0f;
     }
@@ -52,6 +55,13 @@ public sealed partial class StarshipPlayer : IScenePlayer
             {
                 if (rock.Get<Collider>() is { } volume) _rocks.Add(volume);
             }
+            _launchers.Clear();
+            host.FindObjectsOfType(_launchers);
+            if (_ship?.Get<BoxCollider>() is { } box)
+            {
+                _half = new Vector2(box.Size.X, box.Size.Z) * 0.5f;
+                _boxAlong = box.Center.Z;
+            }
         }
         _sinceTap++;
         if (_ship is not { engineRunning: true })
@@ -64,6 +74,11 @@ public sealed partial class StarshipPlayer : IScenePlayer
         if (yaw > 180f) yaw -= 360f;
         var now = (float)host.Time.Time;
         var target = NextAlien(at);
+        // Speeds per physics step, made per second and per tick looked ahead.
+        var perSecond = 1f / host.Time.FixedDeltaTime;
+        _speed = _ship.speed * perSecond;
+        _top = _ship.maxSpeed * perSecond;
+        _gain = _ship.acceleration * perSecond * perSecond * Tick;
         Gather(at, now);
         var heading = target is null ? Toward(at, 0f, 20f) : Aim(at, target, now);
         heading = SafeHeading(at, yaw, Math.Clamp(heading, -MaxHeading, MaxHeading));
