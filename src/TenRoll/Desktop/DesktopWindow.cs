@@ -23,14 +23,15 @@ public sealed class DesktopWindow : IDisposable
     {
         _host = host;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (vsync ? ConfigFlags.VSyncHint : 0));
+        // The window's own buffer is single-sampled; smooth edges come from the renderer's buffers.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "TenRoll");
-        if (!alwaysMultisample) SoftwareGl(host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         if (fullscreen) Raylib.ToggleFullscreen();
         _lastWidth = Raylib.GetScreenWidth();
         _renderer = new RaylibRenderer(host.Log);
+        ChooseMultisampling(host.Log, alwaysMultisample);
         host.Renderer = _renderer;
         _audio = RaylibAudio.Open(host.Log);
         host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -40,12 +41,15 @@ public sealed class DesktopWindow : IDisposable
 
     // Drawing on the processor, four samples a pixel cost more than they are worth: the edges stay
     // hard there, and the frame rate holds.
-    private static void SoftwareGl(ILog log)
+    private void ChooseMultisampling(ILog log, bool always)
     {
-        var renderer = GlCalls.RendererName();
-        if (!GlCalls.IsSoftware(renderer)) return;
-        GlCalls.Disable(GlCalls.Multisample);
-        log.Info($"Drawing with software GL ({renderer}): multisampling off");
+        var gl = GlCalls.RendererName();
+        if (!always && GlCalls.IsSoftware(gl))
+        {
+            log.Info($"Drawing with software GL ({gl}): multisampling off");
+            return;
+        }
+        if (!_renderer.UseMultisampling()) log.Info($"No multisampled buffers on this GL ({gl}): edges are not smoothed");
     }
 
     public static bool HasDisplay() =>

@@ -26,6 +26,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiRenderer _ui;
     private readonly FrameTargets _targets = new();
     private readonly List<EngineCamera> _cameras = [];
+    private MultisampleTarget? _multisample;
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
     private long _frame;
 
@@ -46,6 +47,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public bool KeepFrames { get; set; } = true;
 
+    /// <summary>
+    /// Draws from now on with four samples a pixel into buffers of the renderer's own; false where
+    /// the driver has none (the frame then goes on single-sampled).
+    /// </summary>
+    public bool UseMultisampling()
+    {
+        _multisample ??= MultisampleTarget.TryCreate(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return _multisample is not null;
+    }
+
     /// <summary>Draw calls of the world in the last frame (all cameras).</summary>
     public int WorldDrawCalls { get; private set; }
 
@@ -56,6 +67,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var h = Raylib.GetScreenHeight();
         _targets.Ensure(w, h);
         Raylib.BeginDrawing();
+        BindFrameBuffer(w, h);
         if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
@@ -63,12 +75,27 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
         if (KeepFrames) _targets.Capture(w, h);
+        _multisample?.ResolveToWindow();
         Raylib.EndDrawing();
         if (_frame % 60 == 0)
         {
             _meshes.ReleaseUnused(_frame);
             _textures.ReleaseUnused(_frame);
         }
+    }
+
+    // The frame goes into the multisampled buffers where there are some, else the window's.
+    private void BindFrameBuffer(int w, int h)
+    {
+        if (_multisample is not null && !_multisample.Ensure(w, h))
+        {
+            _multisample.Dispose();
+            _multisample = null;
+        }
+        _multisample?.Bind();
+        var fbo = _multisample?.Framebuffer ?? 0;
+        _targets.Source = fbo;
+        _shadows.FrameBuffer = fbo;
     }
 
     // The first camera that clears covers the whole window, so the backdrop need not be cleared too.
@@ -139,6 +166,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _multisample?.Dispose();
         _targets.Dispose();
         _effects.Dispose();
         _world.Dispose();

@@ -12,15 +12,19 @@ namespace TenRoll.Engine.Tests.Rendering;
 [Collection(WindowCollection.Name)]
 public sealed class ShowcaseScreenshotTests
 {
-    [DisplayFact]
-    public void The_showcase_shows_the_ground_a_sunlit_sphere_and_the_panel_text()
+    // Multisampled: drawn into the renderer's own buffers and resolved into the window; not:
+    // drawn straight into the window's, as on software GL.
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_showcase_shows_the_ground_a_sunlit_sphere_and_the_panel_text(bool multisampled)
     {
         var path = Path.Combine(Path.GetTempPath(), $"tenroll-showcase-{Guid.NewGuid():N}.png");
         Vector2 ground, litSide, darkSide;
         (float X, float Y, float W, float H) title;
         using (var bench = new BenchHost(ShowcaseScene.Build))
         {
-            using (var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false))
+            using (var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, alwaysMultisample: multisampled))
             {
                 for (var i = 0; i < 30; i++) window.Frame();
                 window.SaveScreenshot(path);

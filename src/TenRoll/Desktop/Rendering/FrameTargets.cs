@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace TenRoll.Desktop.Rendering;
 
 /// <summary>
-/// The frame is drawn into the window's multisampled buffer; here it is resolved into plain
-/// textures: once after the world, for colour grading, and once at the end, which is what a
-/// screenshot saves.
+/// The frame is drawn into the window's buffer or a multisampled one (<see cref="Source"/>); here
+/// it is copied (resolved) into plain textures: once after the world, for colour grading, and once
+/// at the end, which is what a screenshot saves.
 /// </summary>
 internal sealed class FrameTargets : IDisposable
 {
@@ -23,6 +23,9 @@ internal sealed class FrameTargets : IDisposable
     }
 
     public bool HasFrame { get; private set; }
+
+    /// <summary>The framebuffer the frame is drawn into (0: the window's).</summary>
+    public uint Source { get; set; }
     public RenderTexture2D Final => _final;
 
     public void Ensure(int width, int height)
@@ -53,14 +56,14 @@ internal sealed class FrameTargets : IDisposable
         HasFrame = true;
     }
 
-    private static void Resolve(RenderTexture2D target, int width, int height)
+    private void Resolve(RenderTexture2D target, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, Source);
         Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, target.Id);
         NativeGl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, NativeGl.ColorBufferBit);
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, 0);
+        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, Source);
+        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, Source);
     }
 
     private void Unload()

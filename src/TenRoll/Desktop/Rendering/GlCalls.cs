@@ -3,15 +3,14 @@ using System.Runtime.InteropServices;
 namespace TenRoll.Desktop.Rendering;
 
 /// <summary>
-/// The few plain OpenGL 1.1 calls that rlgl does not wrap (texture compare modes, the renderer's
-/// name, multisampling on and off), taken from the system's GL library. Where that library cannot
-/// be found, <see cref="IsLoaded"/> is false and the callers keep to what rlgl offers.
+/// The few plain OpenGL calls that rlgl does not wrap (texture compare modes, the renderer's name,
+/// multisampled render buffers), taken from the system's GL library. Where that library cannot be
+/// found, <see cref="IsLoaded"/> is false and the callers keep to what rlgl offers.
 /// </summary>
 internal static unsafe class GlCalls
 {
     public const int Texture2D = 0x0DE1;
     public const int Renderer = 0x1F01;
-    public const int Multisample = 0x809D;
     public const int TextureCompareMode = 0x884C;
     public const int TextureCompareFunc = 0x884D;
     public const int CompareRefToTexture = 0x884E;
@@ -19,22 +18,60 @@ internal static unsafe class GlCalls
     public const int TextureMagFilter = 0x2800;
     public const int TextureMinFilter = 0x2801;
     public const int Linear = 0x2601;
+    public const int Renderbuffer = 0x8D41;
+    public const int Framebuffer = 0x8D40;
+    public const int Rgba8 = 0x8058;
+    public const int DepthComponent24 = 0x81A6;
+    public const int ColorAttachment0 = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+    public const int MaxSamples = 0x8D57;
 
     private static readonly delegate* unmanaged<int, int, int, void> TexParameteriFn;
     private static readonly delegate* unmanaged<int, byte*> GetStringFn;
-    private static readonly delegate* unmanaged<int, void> DisableFn;
+    private static readonly delegate* unmanaged<int, int*, void> GetIntegervFn;
+    private static readonly nint Library;
 
     static GlCalls()
     {
         if (!TryLoad(out var lib)) return;
+        Library = lib;
         if (NativeLibrary.TryGetExport(lib, "glTexParameteri", out var tex)
             && NativeLibrary.TryGetExport(lib, "glGetString", out var str)
-            && NativeLibrary.TryGetExport(lib, "glDisable", out var disable))
+            && NativeLibrary.TryGetExport(lib, "glGetIntegerv", out var integers))
         {
             TexParameteriFn = (delegate* unmanaged<int, int, int, void>)tex;
             GetStringFn = (delegate* unmanaged<int, byte*>)str;
-            DisableFn = (delegate* unmanaged<int, void>)disable;
+            GetIntegervFn = (delegate* unmanaged<int, int*, void>)integers;
         }
+    }
+
+    /// <summary>
+    /// A GL entry point beyond 1.1, for the current context: through the platform's
+    /// GetProcAddress where it has one (Windows, GLX), else the library's own export.
+    /// </summary>
+    public static nint Proc(string name)
+    {
+        if (!IsLoaded) return 0;
+        var bytes = System.Text.Encoding.ASCII.GetBytes(name + "\0");
+        fixed (byte* n = bytes)
+        {
+            foreach (var getter in (ReadOnlySpan<string>)["wglGetProcAddress", "glXGetProcAddressARB", "glXGetProcAddress"])
+            {
+                if (!NativeLibrary.TryGetExport(Library, getter, out var get)) continue;
+                var p = ((delegate* unmanaged<byte*, nint>)get)(n);
+                // wglGetProcAddress answers some failures with small numbers instead of null.
+                if (p is not (0 or 1 or 2 or 3 or -1)) return p;
+            }
+        }
+        return NativeLibrary.TryGetExport(Library, name, out var direct) ? direct : 0;
+    }
+
+    public static int GetInteger(int name)
+    {
+        if (!IsLoaded) return 0;
+        int value = 0;
+        GetIntegervFn(name, &value);
+        return value;
     }
 
     public static bool IsLoaded => TexParameteriFn != null;
@@ -56,11 +93,6 @@ internal static unsafe class GlCalls
     public static void TexParameter(int name, int value)
     {
         if (IsLoaded) TexParameteriFn(Texture2D, name, value);
-    }
-
-    public static void Disable(int capability)
-    {
-        if (IsLoaded) DisableFn(capability);
     }
 
     /// <summary>The name of the current context's renderer, or "" where it cannot be asked.</summary>

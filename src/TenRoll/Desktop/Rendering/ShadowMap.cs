@@ -111,10 +111,14 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.ColorMask(false, false, false, false);
     }
 
+    /// <summary>The framebuffer the frame is drawn into, bound again after the shadow pass (0: the window's).</summary>
+    public uint FrameBuffer { get; set; }
+
     public void End(int width, int height)
     {
         Rlgl.ColorMask(true, true, true, true);
-        Rlgl.DisableFramebuffer();
+        if (FrameBuffer != 0) Rlgl.EnableFramebuffer(FrameBuffer);
+        else Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
     }
 
