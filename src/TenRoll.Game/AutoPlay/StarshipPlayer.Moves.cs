@@ -20,6 +20,11 @@ public sealed partial class StarshipPlayer
 
     private readonly List<StarshipThreat> _threats = [];
     private readonly float[] _swing = new float[Ticks + 1];
+
+    // Where each threat will be at each tick looked ahead (threat by threat, Ticks + 1 each), and
+    // how big it is: the same for every heading tried, so worked out once a frame.
+    private Vector2[] _foreseen = new Vector2[64 * (Ticks + 1)];
+    private float[] _radii = new float[64];
     private Vector2 _half = new(1.8f, 1.4f);
     private float _boxAlong = -0.2f;
 
@@ -78,13 +83,15 @@ public sealed partial class StarshipPlayer
             var touching = MathF.Min(Touching, 0.1f + t);
             for (var i = 0; i < _threats.Count; i++)
             {
-                var threat = _threats[i];
-                var p = threat.After(t, _swing[k]);
+                var p = _foreseen[i * (Ticks + 1) + k];
+                var radius = _radii[i];
                 var dx = p.X - x;
                 var dz = p.Y - z;
                 var across = MathF.Max(MathF.Abs(dx * c - dz * s) - _half.X, 0f);
+                if (across - radius > Comfort) continue; // too far off to touch or crowd the ship
                 var along = MathF.Max(MathF.Abs(dx * s + dz * c - _boxAlong) - _half.Y, 0f);
-                var gap = MathF.Sqrt(across * across + along * along) - threat.Radius;
+                if (along - radius > Comfort) continue;
+                var gap = MathF.Sqrt(across * across + along * along) - radius;
                 if (gap < touching) return t;
                 if (gap < clearance) clearance = gap;
             }
@@ -125,6 +132,23 @@ public sealed partial class StarshipPlayer
             var p = comet.Transform.Position;
             var u = comet.Velocity;
             _threats.Add(StarshipThreat.Moving(new Vector2(p.X, p.Z), new Vector2(u.X, u.Z), Radius(comet.Get<Collider>())));
+        }
+        Foresee();
+    }
+
+    private void Foresee()
+    {
+        var n = _threats.Count;
+        if (_radii.Length < n)
+        {
+            _radii = new float[n * 2];
+            _foreseen = new Vector2[n * 2 * (Ticks + 1)];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var threat = _threats[i];
+            _radii[i] = threat.Radius;
+            for (var k = 0; k <= Ticks; k++) _foreseen[i * (Ticks + 1) + k] = threat.After(k * Tick, _swing[k]);
         }
     }
 
