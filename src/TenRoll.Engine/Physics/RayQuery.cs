@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 
@@ -33,6 +34,7 @@ internal struct RayQuery
     }
 
     /// <summary>Whether the ray enters the box before the nearest hit so far, and at what distance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // a ray tests a dozen boxes or more
     public readonly bool Reaches(in TreeBox box, out float enter)
     {
         var t1 = (box.VectorMin - _origin) * _inverse;
