@@ -58,10 +58,7 @@ internal sealed class FrameTargets : IDisposable
 
     private void Resolve(RenderTexture2D target, int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, Source);
-        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, target.Id);
-        NativeGl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, NativeGl.ColorBufferBit);
+        NativeGl.Blit(Source, target.Id, width, height);
         Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, Source);
         Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, Source);
     }

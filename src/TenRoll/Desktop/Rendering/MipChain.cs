@@ -23,15 +23,26 @@ internal static unsafe class MipChain
         return levels;
     }
 
+    /// <summary>The bytes of all levels together.</summary>
+    public static int Bytes(int width, int height, int channels)
+    {
+        var total = width * height * channels;
+        while (width > 1 || height > 1)
+        {
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+            total += width * height * channels;
+        }
+        return total;
+    }
+
     /// <summary>
     /// All levels one after another, the first being <paramref name="pixels"/>. The last channel is
     /// alpha: colours are averaged weighted by it, so a clear pixel lends no colour to its neighbours.
     /// </summary>
     public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, int channels)
     {
-        var total = 0;
-        for (int w = width, h = height, l = 0; l < Levels(width, height); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += w * h * channels;
-        var all = new byte[total];
+        var all = new byte[Bytes(width, height, channels)];
         pixels[..(width * height * channels)].CopyTo(all);
         var src = 0;
         var dst = width * height * channels;

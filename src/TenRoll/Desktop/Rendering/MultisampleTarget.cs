@@ -83,10 +83,7 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     /// <summary>Resolves the frame into the window's buffer, which is left bound.</summary>
     public void ResolveToWindow()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, _fbo);
-        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, 0);
-        NativeGl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, NativeGl.ColorBufferBit);
+        NativeGl.Blit(_fbo, 0, _width, _height);
         Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace TenRoll.Desktop.Rendering;
 
@@ -11,6 +12,18 @@ internal static partial class NativeGl
     public const int Float = 0x1406;
     public const int CullFront = 0;
     public const int CullBack = 1;
+
+    /// <summary>
+    /// Copies the colour of one framebuffer into another of the same size (resolving it, from a
+    /// multisampled one), after what is batched so far; the two are left bound for reading and drawing.
+    /// </summary>
+    public static void Blit(uint from, uint to, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+    }
 
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     public static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);

@@ -17,7 +17,6 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
 
     private float[] _rgba = [];
     private int _w;
-    private int _h;
 
     // The rows this painter may touch: [_top, _bottom).
     private int _top;
@@ -32,17 +31,24 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
         int w = picture.Width, h = picture.Height;
         var rgba = new float[w * h * 4];
         bands = Math.Clamp(bands, 1, h);
-        if (bands == 1) Paint(picture, rgba, w, h, 0, h);
-        else Parallel.For(0, bands, band => new PictureRasterizer(glyphs).Paint(picture, rgba, w, h, h * band / bands, h * (band + 1) / bands));
+        if (bands == 1) Paint(picture, rgba, w, 0, h);
+        else InBands(h, bands, (top, bottom) => new PictureRasterizer(glyphs).Paint(picture, rgba, w, top, bottom));
         for (var pass = 0; pass < 2; pass++) BleedEdges(rgba, w, h);
         return ToBytes(rgba);
     }
 
     private static int Bands(int w, int h) => Math.Clamp(w * h / BandPixels, 1, Math.Min(Environment.ProcessorCount * 2, h));
 
-    private void Paint(Picture picture, float[] rgba, int w, int h, int top, int bottom)
+    // Runs rows(top, bottom) over the rows split into bands, the bands at once.
+    private static void InBands(int h, int bands, Action<int, int> rows)
     {
-        (_rgba, _w, _h, _top, _bottom) = (rgba, w, h, top, bottom);
+        if (bands <= 1) rows(0, h);
+        else Parallel.For(0, bands, band => rows(h * band / bands, h * (band + 1) / bands));
+    }
+
+    private void Paint(Picture picture, float[] rgba, int w, int top, int bottom)
+    {
+        (_rgba, _w, _top, _bottom) = (rgba, w, top, bottom);
         foreach (var op in picture.Ops) Draw(op);
     }
 
@@ -136,9 +142,7 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
     {
         if (!AnyClear(rgba)) return; // an opaque picture (a backdrop) has no edges to bleed
         var source = (float[])rgba.Clone();
-        var bands = Bands(w, h);
-        if (bands == 1) BleedRows(rgba, source, w, h, 0, h);
-        else Parallel.For(0, bands, band => BleedRows(rgba, source, w, h, h * band / bands, h * (band + 1) / bands));
+        InBands(h, Bands(w, h), (top, bottom) => BleedRows(rgba, source, w, h, top, bottom));
     }
 
     private static bool AnyClear(float[] rgba)
