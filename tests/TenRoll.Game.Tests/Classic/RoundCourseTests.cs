@@ -159,4 +159,22 @@ public class RoundCourseTests
         game.Host.Audio.Mixer.GetFloat(SoundManager.MusicVolume, out db);
         Assert.Equal(-80f, db);
     }
+
+    [Theory]
+    [InlineData(1.5)]
+    [InlineData(0.4)]
+    public void Leaving_after_the_fade_out_or_in_the_middle_of_it_puts_the_music_back_to_full(double afterEnd)
+    {
+        using var game = new TestGame();
+        var round = RoundFixture.Load(game, target: 1).Started();
+        round.Score.Add(1);
+        game.Host.RunSeconds(afterEnd);
+        game.Host.Audio.Mixer.GetFloat(SoundManager.MusicVolume, out var db);
+        Assert.True(db < -20f, "fading out");
+
+        round.App.HomeButClick();
+        game.Host.RunFrames(2);
+        Assert.Equal("Main", game.Host.Scenes.Active.Name);
+        Assert.Equal(1f, game.Host.Audio.Music.EffectiveGain);
+    }
 }

@@ -93,6 +93,33 @@ public class WholePlayTests
         Assert.Equal(0, play.Game.Host.ExceptionCount);
     }
 
+    [Fact]
+    public void Eight_seconds_into_every_scene_of_a_play_the_music_plays_at_full()
+    {
+        using var play = new WholePlay(seed: 5);
+        var host = play.Game.Host;
+        var loadedAt = host.Time.UnscaledTime;
+        var heard = new List<(string Scene, float Gain)>();
+        host.Scenes.Loaded += _ => loadedAt = host.Time.UnscaledTime;
+        var sampled = false;
+        host.Scenes.Loaded += _ => sampled = false;
+
+        Assert.True(play.RunUntil(() =>
+        {
+            if (!sampled && host.Time.UnscaledTime - loadedAt >= 8.0)
+            {
+                sampled = true;
+                heard.Add((play.Active, host.Audio.Music.EffectiveGain));
+            }
+            return play.Active == SceneNames.EndScene && sampled;
+        }), $"stuck on \"{play.Active}\"");
+
+        // The main screen is left sooner than 8 s; every game and the results are heard.
+        string[] expected = [.. play.Order.Select(SceneOf), SceneNames.EndScene];
+        Assert.Equal(expected, heard.Select(h => h.Scene));
+        Assert.All(heard, h => Assert.True(h.Gain == 1f, $"{h.Scene}: music gain {h.Gain}"));
+    }
+
     private static string SceneOf(int gameId) => GameCatalogue.SceneName(gameId)!;
 
     private sealed class OrderComparer : IEqualityComparer<int[]>

@@ -41,7 +41,15 @@ public class SoundManager : Behaviour
         Timer.RoundEnd += OnRoundEnd;
     }
 
-    protected override void OnDisable() => Timer.RoundEnd -= OnRoundEnd;
+    protected override void OnDisable()
+    {
+        Timer.RoundEnd -= OnRoundEnd;
+        // The music level belongs to the whole app, and the other games never fade it: leaving
+        // (after the fade-out, or in the middle of a fade) puts it back to full for the next scene.
+        if (!ReferenceEquals(Instance, this)) return;
+        StopFades();
+        SetMusic(0f);
+    }
 
     /// <summary>Plays a clip of the table once; a name the table does not hold throws.</summary>
     public void PlaySFX(string clipName, float volume)
