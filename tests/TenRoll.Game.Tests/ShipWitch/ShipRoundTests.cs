@@ -130,6 +130,35 @@ public class ShipRoundTests
         Assert.True(Engine.waveParticleLeft!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_wake_spray_of_a_turn_stops_with_the_turn_however_short(bool right, bool held)
+    {
+        using var round = new TimedScene("ShipGame");
+        round.StepUntil(() => Playing);
+        var outer = right ? Engine.waveParticleLeft! : Engine.waveParticleRight!;
+        round.Host.Input.SetTilt(right ? 1f : -1f);
+        round.Step(18);
+        Assert.True(outer.ActiveSelf, "the spray of a running turn");
+        if (held)
+        {
+            // A held turn's spray lasts 1.2 of its 0.6 s state, then the hull just leans.
+            round.Step(30);
+            Assert.False(outer.ActiveSelf);
+        }
+        else
+        {
+            // Tilted back after 0.3 s: the spray goes with the turn, not a round later.
+            round.Host.Input.SetTilt(0f);
+            round.Step(3);
+            Assert.False(outer.ActiveSelf);
+        }
+        round.Step(120);
+        Assert.False(Engine.waveParticleLeft!.ActiveSelf || Engine.waveParticleRight!.ActiveSelf);
+    }
+
     [Fact]
     public void The_wave_blinks_every_second_and_a_half_while_time_is_left()
     {

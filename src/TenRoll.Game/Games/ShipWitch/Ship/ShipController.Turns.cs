@@ -42,8 +42,15 @@ public abstract partial class ShipController<TSelf>
     {
         if (animator is null) yield break;
         if (!animator.GetCurrentAnimatorStateInfo(0).IsName(turnState)) inner?.SetActive(false);
-        while (animator.GetCurrentAnimatorStateInfo(0).NormalizedTime < until)
+        var turning = false;
+        while (true)
         {
+            var state = animator.GetCurrentAnimatorStateInfo(0);
+            // The spray belongs to the turn: a turn cut short (back to cruising, whose state lasts
+            // the whole round) or called off before it began ends it, not only the turn's own time.
+            if (state.IsName(turnState)) turning = true;
+            else if (turning || !animator.GetBool(turnState)) break;
+            if (state.NormalizedTime >= until) break;
             outer?.SetActive(true);
             yield return null;
         }
