@@ -1,6 +1,8 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
+using TenRoll.Engine.UI;
 using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Tests.ShipWitch;
 
@@ -157,6 +159,25 @@ public class ShipRoundTests
         }
         round.Step(120);
         Assert.False(Engine.waveParticleLeft!.ActiveSelf || Engine.waveParticleRight!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_whole_lake_with_its_corners_lies_in_the_picture_below_the_score_bar()
+    {
+        using var round = new TimedScene("ShipGame");
+        round.StepUntil(() => Playing);
+        var cam = round.Host.Render.MainCamera!;
+        var bar = CanvasViewport.For(round.Host.Screen.Width, round.Host.Screen.Height).ToScreen(round.Host.Ui.RectOf(round.Entity("TopText")));
+        foreach (var (name, centre, size) in ShipCourse.Walls)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var offset = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f);
+                var p = cam.WorldToScreenPoint(centre + offset * size);
+                Assert.True(p.X >= 0f && p.X <= cam.PixelWidth && p.Y >= bar.Y + bar.Height && p.Y <= cam.PixelHeight,
+                    $"{name} corner {corner} at ({p.X:F0}, {p.Y:F0})");
+            }
+        }
     }
 
     [Fact]

@@ -11,7 +11,7 @@ using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 
 namespace TenRoll.Game.Scenes.ShipWitch;
 
-/// <summary>The lake seen from above the south shore: water, stone walls, the island with trees and animals, the blinking waves.</summary>
+/// <summary>The lake seen from high above the south shore: water, stone walls, the island with trees and animals, the blinking waves.</summary>
 public static class ShipLake
 {
     private const float AnimalSize = 2f;
@@ -20,9 +20,11 @@ public static class ShipLake
     {
         var res = scene.Host.Resources;
         scene.Host.Render.AmbientColor = Color.FromHex("#7A8FA6");
-        var camera = Node(scene, null, "Main Camera", ShipCourse.Centre + new Vector3(0f, 27f, -21f));
+        // High and steep enough that the whole lake, walls and corners, lies inside the picture
+        // below the score bar: the corners are where the boat must turn.
+        var camera = Node(scene, null, "Main Camera", ShipCourse.Centre + new Vector3(0f, 36f, -14f));
         camera.Tag = Camera.MainCameraTag;
-        camera.Transform.LookAt(ShipCourse.Centre + new Vector3(0f, 0f, -0.2f));
+        camera.Transform.LookAt(ShipCourse.Centre + new Vector3(0f, 0f, 0.5f));
         var cam = camera.Add<Camera>();
         cam.FieldOfView = 48f;
         cam.BackgroundColor = Color.FromHex("#8ED1FC");
