@@ -27,6 +27,8 @@ public static class CarRaceScene
             Target = Target,
             RoundLength = RoundLength,
             Tip = "Tilt with the Left / Right keys (or A / D)",
+            CrashHeader = "CRASHED!",
+            CrashNote = "Your car hit a building",
             Music = res.Load<AudioClip>(CarRaceContent.Music),
             Clips = [res.Load<AudioClip>(CarRaceContent.CrashSound)!, res.Load<AudioClip>(CarRaceContent.CoinSound)!],
         });

@@ -105,9 +105,21 @@ public static class ClassicPanels
     private static Entity Lose(Entity canvas, ClassicRoundSetup setup)
     {
         var lose = UiKit.Panel(canvas, "LosePanel", new Vector2(0, 250), new Vector2(1000, 260), Panel, 48f).Entity;
-        UiKit.Label(lose, "Header", "TIME'S UP!", new Vector2(0, 45), new Vector2(900, 120), 100, MainScene.Roll).Shadow = true;
-        UiKit.Label(lose, "Note", string.Create(CultureInfo.InvariantCulture, $"The target was {setup.Target} points"),
-            new Vector2(0, -65), new Vector2(900, 60), 42, Color.White);
+        var header = UiKit.Label(lose, "Header", LossHeader.TimeUp, new Vector2(0, 45), new Vector2(900, 120), 100, MainScene.Roll);
+        header.Shadow = true;
+        var target = string.Create(CultureInfo.InvariantCulture, $"The target was {setup.Target} points");
+        var note = UiKit.Label(lose, "Note", target, new Vector2(0, -65), new Vector2(900, 60), 42, Color.White);
+        var cause = lose.Add<LossHeader>();
+        cause.header = header;
+        cause.note = note;
+        cause.timeUpNote = target;
+        if (setup.CrashHeader.Length > 0)
+        {
+            cause.crashHeader = setup.CrashHeader;
+            cause.crashNote = setup.CrashNote;
+            // A crash stops the round with time still on the clock; the clock itself stops only at 0.
+            cause.crashed = () => DataManager.Instance?.timerManager is { timeLeft: > 0f };
+        }
         lose.SetActive(false);
         return lose;
     }

@@ -11,6 +11,11 @@ public sealed record ClassicRoundSetup(string SceneName, string HowToPlay)
     /// <summary>The hint shown while the count-down runs.</summary>
     public string Tip { get; init; } = "";
 
+    /// <summary>What the lose panel says when a crash, not the clock, ended the round (empty: the game cannot crash).</summary>
+    public string CrashHeader { get; init; } = "";
+
+    public string CrashNote { get; init; } = "";
+
     public AudioClip? Music { get; init; }
 
     /// <summary>The effects the game plays by name.</summary>

@@ -2,6 +2,8 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
+using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Ship;
 using TenRoll.Game.Scenes.ShipWitch;
@@ -17,7 +19,7 @@ public static class ShipGameScene
     public const int Target = 7000;
 
     private static readonly TimedRoundLook Look = new(ShipContent.Title, ShipContent.TiltHint,
-        "Tilt (Left / Right) to steer onto the fish. Mind the walls!", Color.FromHex("#7FD8FF"), "ROUND OVER");
+        "Tilt (Left / Right) to steer onto the fish. Mind the walls!", Color.FromHex("#7FD8FF"), LossHeader.TimeUp);
 
     public static void Build(Scene scene)
     {
@@ -39,6 +41,16 @@ public static class ShipGameScene
         timer.roundLength = 30;
         data.playTime = timer;
         TimedRoundPanels.Add(canvas, ui, Look);
+        WallHeader(ui.Failure!);
+    }
+
+    // A wall stops the round before the clock runs out; the failure panel says which it was.
+    private static void WallHeader(Engine.Core.Entity failure)
+    {
+        var cause = failure.Add<LossHeader>();
+        cause.header = failure.Transform.Find("Header")?.Entity.Get<TextLabel>();
+        cause.crashHeader = "HIT THE WALL!";
+        cause.crashed = () => ShipCtrl.instance is { shipCollisionState: true };
     }
 
     private static void Sound(Scene scene, ResourceRegistry res)

@@ -29,6 +29,8 @@ public static class StarshipScene
             Target = Target,
             RoundLength = RoundLength,
             Tip = "Left / Right keys tilt; click the left or right half to fire",
+            CrashHeader = "COLLISION!",
+            CrashNote = "Your ship collided in space",
             Music = res.Load<AudioClip>(StarshipContent.Music),
             Clips =
             [

@@ -107,6 +107,7 @@ public class ShipRoundTests
         Assert.Equal(21f, store.GetFloat("ShipTime"));
         Assert.Equal("Fantastic", store.GetString("ShipLevel"));
         Assert.True(round.IsShown("Failure"));
+        Assert.Equal("HIT THE WALL!", round.Entity("Failure").Transform.Find("Header")!.Entity.Get<TextLabel>()!.Text);
         var stopped = Ship.Transform.Position;
         round.Step(30);
         Assert.Equal(stopped, Ship.Transform.Position);
