@@ -15,6 +15,8 @@ public class CatchPangRoundTests
     {
         using var game = new TestGame(seed, autoplay: true);
         var pang = CatchPangFixture.Load(game);
+        for (var i = 0; i < 600 && !CatchPang_Timer.isPlaying; i++) game.Host.RunFrames(1);
+        Assert.True(game.Entity("Clock").Get<TextLabel>()!.Enabled, "the clock is drawn while the round runs");
         for (var i = 0; i < 2700 && game.Store.GetString("CatchPangState") == ""; i++) game.Host.RunFrames(1);
         Assert.Equal("Success", game.Store.GetString("CatchPangState"));
         Assert.InRange(game.Store.GetFloat("CatchPangTime"), 5f, 22f);
@@ -22,7 +24,9 @@ public class CatchPangRoundTests
         Assert.True(pang.Data.score >= pang.Data.highscore);
         game.Host.RunFrames(2);
         Assert.False(CatchPang_Timer.isPlaying, "the clock has run its last step");
-        Assert.Equal("30:00", game.Entity("Clock").Get<TextLabel>()!.Text);
+        var clock = game.Entity("Clock").Get<TextLabel>()!;
+        Assert.Equal("30:00", clock.Text);
+        Assert.False(clock.Enabled, "the clock is not drawn over the end panel");
         Assert.True(game.IsShown("Success Screen") && !game.IsShown("ClockBox"));
     }
 

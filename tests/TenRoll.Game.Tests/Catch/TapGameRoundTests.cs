@@ -23,7 +23,9 @@ public class TapGameRoundTests
         Assert.Contains(game.Store.GetString(prefix + "Level"), new[] { "Excellent", "Awesome", "Great", "Good" });
         game.Host.RunFrames(2);
         Assert.False(IceTiger_Timer.isPlaying || GrillingMeat_Timer.isPlaying, "the clock has run its last step");
-        Assert.Equal("30:00", game.Entity("Clock").Get<TextLabel>()!.Text);
+        var clock = game.Entity("Clock").Get<TextLabel>()!;
+        Assert.Equal("30:00", clock.Text);
+        Assert.False(clock.Enabled, "the clock is not drawn over the end panel");
         Assert.True(game.IsShown("Success Screen") && game.IsShown("HomeButton") && !game.IsShown("ClockBox"));
     }
 

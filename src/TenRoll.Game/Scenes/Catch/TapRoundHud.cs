@@ -4,6 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
@@ -27,7 +28,7 @@ public static class TapRoundHud
         ui.score = Value(scoreBox, "Score", "0", Color.White);
         var clockBox = Box(canvas, "ClockBox", 0, "TIME");
         // The clock's label lies over its box, not in it: the box is hidden at the round's end while the
-        // clock still has its last step to run.
+        // clock still has its last step to run, so it is drawn only with the box.
         var clock = UiKit.Label(canvas, "Clock", ClockText.Format(roundLength), new Vector2(0, 446), new Vector2(360, 80), 72, MainScene.Gold);
         ui.time = clock;
         // The clock writes its own label.
@@ -36,6 +37,7 @@ public static class TapRoundHud
         var goalBox = Box(canvas, "GoalBox", 700, "GOAL");
         Value(goalBox, "Goal", data.highscore.ToString(CultureInfo.InvariantCulture), look.Accent);
         ui.timerObj = clockBox;
+        LabelWithBox.Tie(clockBox, clock);
         ui.scoreObj = scoreBox;
         ui.highscoreObj = goalBox;
 
