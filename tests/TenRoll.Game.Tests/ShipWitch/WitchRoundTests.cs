@@ -172,4 +172,29 @@ public class WitchRoundTests
         Assert.True(warning.IsPlaying);
         Assert.InRange(warning.Time, 2.9, 3.1);
     }
+
+    [Fact]
+    public void The_witch_speaks_once_at_each_eighth_second_left_and_never_over_herself()
+    {
+        using var round = new TimedScene("WitchGame");
+        var voice = WitchSoundManager.instance!.wtich_sound;
+        var starts = new HashSet<long>();
+        var most = 0;
+        round.StepUntil(() => Playing);
+        while (Playing)
+        {
+            round.Step();
+            var now = 0;
+            foreach (var v in round.Host.Audio.Voices)
+            {
+                if (!ReferenceEquals(v.Clip, voice)) continue;
+                starts.Add(v.Id);
+                now++;
+            }
+            most = Math.Max(most, now);
+        }
+        // 24, 16, 8 and 0 seconds left.
+        Assert.Equal(4, starts.Count);
+        Assert.Equal(1, most);
+    }
 }
