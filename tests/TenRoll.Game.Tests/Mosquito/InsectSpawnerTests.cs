@@ -8,13 +8,9 @@ public class InsectSpawnerTests
     public void With_the_default_settings_a_batch_holds_1_to_5_insects_after_a_wait_of_0_7_to_1_5_seconds()
     {
         using var game = new TestGame(seed: 21);
-        var play = MosquitoPlay.Load(game, p =>
-        {
-            p.Spawner.minPerBatch = 1;
-            p.Spawner.maxPerBatch = 5;
-            p.Spawner.minTimeBetweenSpawns = 0.5f;
-        }).Started();
-        Assert.Equal(6, play.Spawner.maxPerBatch);
+        // The scene keeps the spawner's own defaults.
+        var play = MosquitoPlay.Load(game).Started();
+        Assert.Equal((1, 6, 0.5f), (play.Spawner.minPerBatch, play.Spawner.maxPerBatch, play.Spawner.minTimeBetweenSpawns));
         var sizes = new HashSet<int>();
         var count = play.Spawner.pool.Count;
         var last = game.Host.Time.Time;

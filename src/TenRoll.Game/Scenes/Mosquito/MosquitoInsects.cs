@@ -27,8 +27,6 @@ public static class MosquitoInsects
         box.IsTrigger = true;
         var spawner = spawnerEntity.Add<InsectSpawner>();
         spawner.collider = box;
-        spawner.maxPerBatch = 4;
-        spawner.minTimeBetweenSpawns = 0.7f;
         spawner.toSpawn =
         [
             Kind("Mosquito", Color.FromHex("#5A4B3C"), Color.FromHex("#C9B79C"), 1, 2.9f, 1, slap),
