@@ -66,6 +66,29 @@ public class CatchPangHandTests
     }
 
     [Fact]
+    public void A_press_and_release_within_one_tick_still_throws_the_ball_and_frees_the_hand()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        var at = pang.OnScreen(pang.LyingBall("Blue").Transform.Position);
+        game.Host.Input.MovePointer(at);
+        game.Host.Input.PressPointer(at);
+        game.Host.Input.ReleasePointer();
+        game.Host.RunFrames(1);
+        var thrown = new List<Ball>();
+        game.Host.FindObjectsOfType(thrown);
+        var ball = Assert.Single(thrown);
+        Assert.Null(pang.Hand.currentBall);
+        Assert.False(ball.rigidBody!.IsKinematic, "it flies");
+        game.Host.RunFrames(5);
+        Assert.True(ball.rigidBody.Velocity.Length() > 1f || ball.Entity.IsDestroyed);
+
+        // The hand can take the next ball at once: nothing hangs in front of the pile.
+        pang.Press(at);
+        Assert.NotNull(pang.Hand.currentBall);
+    }
+
+    [Fact]
     public void A_ball_that_lands_on_the_grass_misses_with_a_sound_and_a_puff_and_is_gone_2_s_later()
     {
         using var game = new TestGame();

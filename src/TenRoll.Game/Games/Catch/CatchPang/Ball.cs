@@ -25,13 +25,15 @@ public class Ball : Behaviour
 
     private bool _spent;
 
-    protected override void OnStart()
+    // Taken as the copy is made: a press and release within one tick throws it before its first tick.
+    protected override void OnCreate()
     {
         rigidBody = Get<Rigidbody>();
         col = Get<Collider>();
         meshRenderer = Entity.GetInChildren<MeshRenderer>();
-        prevPos = Transform.Position;
     }
+
+    protected override void OnStart() => prevPos = Transform.Position;
 
     // The last frame's movement carries the swipe into the throw.
     protected override void OnUpdate()
