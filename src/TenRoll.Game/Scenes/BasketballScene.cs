@@ -29,6 +29,11 @@ public static class BasketballScene
         {
             Target = Target,
             Tip = "Touch a ball, drag it up and let go to throw",
+            // The rack fills the bottom of the picture: the intro goes up and the numbers and hint
+            // sit over the wall between the hoop and the balls.
+            IntroY = 415f,
+            CountdownAt = new Vector2(0f, 185f),
+            TipY = -100f,
             Music = SoundRecipes.UpbeatBed(),
             Clips = [SoundRecipes.Throw("sfx-throw"), SoundRecipes.Bounce("sfx-bounce-2"), SoundRecipes.Swish("sfx-swish")],
         };

@@ -40,7 +40,7 @@ public static class ClassicPanels
 
     private static Entity Intro(Entity canvas, ClassicRoundSetup setup)
     {
-        var card = UiKit.Panel(canvas, "Intro", new Vector2(0, 250), new Vector2(1240, 250), Panel, 48f).Entity;
+        var card = UiKit.Panel(canvas, "Intro", new Vector2(0, setup.IntroY), new Vector2(1240, 250), Panel, 48f).Entity;
         UiKit.Label(card, "HowToPlay", setup.HowToPlay, new Vector2(0, 40), new Vector2(1160, 110), 54, Color.White);
         var goal = string.Create(CultureInfo.InvariantCulture, $"Reach {setup.Target} points in {setup.RoundLength} seconds");
         UiKit.Label(card, "Goal", goal, new Vector2(0, -60), new Vector2(1160, 70), 44, MainScene.Gold);
@@ -49,7 +49,7 @@ public static class ClassicPanels
 
     private static Entity Tip(Entity canvas, ClassicRoundSetup setup)
     {
-        var tip = UiKit.Panel(canvas, "Tutorial", new Vector2(0, -320), new Vector2(1100, 100), Color.White.WithAlpha(0.92f), 50f).Entity;
+        var tip = UiKit.Panel(canvas, "Tutorial", new Vector2(0, setup.TipY), new Vector2(1100, 100), Color.White.WithAlpha(0.92f), 50f).Entity;
         UiKit.Label(tip, "TipText", setup.Tip.Length > 0 ? setup.Tip : setup.HowToPlay, Vector2.Zero, new Vector2(1040, 90), 44,
             MainScene.Night).Outline = false;
         tip.SetActive(false);
@@ -58,7 +58,9 @@ public static class ClassicPanels
 
     private static Entity CountdownPanel(Entity canvas, AppManager app, Entity tutorial, ClassicRoundSetup setup, ResourceRegistry resources)
     {
-        var panel = UiKit.Node(canvas, "CountdownPanel", Vector2.Zero, new Vector2(1210, 210));
+        // The count-down places itself within its holder: the title in the middle, the numbers below.
+        var holder = UiKit.Node(canvas, "CountdownHolder", setup.CountdownAt, new Vector2(1920, 1080));
+        var panel = UiKit.Node(holder, "CountdownPanel", Vector2.Zero, new Vector2(1210, 210));
         panel.Add<Image>();
         var countdown = panel.Add<Countdown>();
         countdown.tutorial = tutorial;

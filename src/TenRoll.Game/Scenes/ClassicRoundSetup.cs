@@ -1,3 +1,4 @@
+using System.Numerics;
 using TenRoll.Engine.Audio;
 
 namespace TenRoll.Game.Scenes;
@@ -15,6 +16,14 @@ public sealed record ClassicRoundSetup(string SceneName, string HowToPlay)
     public string CrashHeader { get; init; } = "";
 
     public string CrashNote { get; init; } = "";
+
+    /// <summary>Heights of the intro card and the hint strip on the canvas, and where the count-down's title
+    /// sits (its numbers show 442 below it), for scenes whose picture needs them elsewhere.</summary>
+    public float IntroY { get; init; } = 250f;
+
+    public float TipY { get; init; } = -320f;
+
+    public Vector2 CountdownAt { get; init; }
 
     public AudioClip? Music { get; init; }
 
