@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.Scenes.ShipWitch;
@@ -18,7 +19,7 @@ public static class WitchGameScene
     public const int Target = 15000;
 
     private static readonly TimedRoundLook Look = new(WitchContent.Title, WitchContent.TapHint,
-        "Tap anywhere, as fast as you can!", Color.FromHex("#B8FF70"), "TIME'S UP!");
+        "Tap anywhere, as fast as you can!", Color.FromHex("#B8FF70"), LossHeader.TimeUp);
 
     public static void Build(Scene scene)
     {

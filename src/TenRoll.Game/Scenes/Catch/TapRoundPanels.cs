@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
@@ -28,14 +29,14 @@ public static class TapRoundPanels
         level.RaycastTarget = false;
         level.PreserveAspect = true;
         ui.Level = level;
-        UiKit.Label(success, "TimeCaption", "TIME", new Vector2(-200, -60), new Vector2(300, 50), 36, MainScene.Gold);
+        UiKit.Label(success, "TimeCaption", "TIME USED", new Vector2(-200, -60), new Vector2(300, 50), 36, MainScene.Gold);
         data.SuccessTime = UiKit.Label(success, "SuccessTime", "", new Vector2(-200, -125), new Vector2(360, 90), 76, Color.White);
         UiKit.Label(success, "ScoreCaption", "SCORE", new Vector2(200, -60), new Vector2(300, 50), 36, MainScene.Gold);
         data.SuccessScore = UiKit.Label(success, "SuccessScore", "", new Vector2(200, -125), new Vector2(360, 90), 76, Color.White);
         Countdown<TCountdown>(success);
         ui.endScreen = success;
 
-        var fail = Panel(canvas, CatchSoundManager.FailPanel, "TIME UP!", MainScene.Roll);
+        var fail = Panel(canvas, CatchSoundManager.FailPanel, LossHeader.TimeUp, MainScene.Roll);
         UiKit.Label(fail, "Note", look.FailNote, new Vector2(0, 90), new Vector2(900, 70), 46, Color.White);
         UiKit.Label(fail, "ScoreCaption", "SCORE", new Vector2(0, -20), new Vector2(300, 50), 36, MainScene.Gold);
         data.FailedScore = UiKit.Label(fail, "FailedScore", "", new Vector2(0, -95), new Vector2(400, 100), 84, Color.White);

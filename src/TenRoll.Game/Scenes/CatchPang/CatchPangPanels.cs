@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content.CatchPang;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
@@ -32,7 +33,7 @@ public static class CatchPangPanels
         Countdown(success);
         ui.endScreen = success;
 
-        var fail = Panel(canvas, CatchSoundManager.FailPanel, "TIME UP!", MainScene.Roll);
+        var fail = Panel(canvas, CatchSoundManager.FailPanel, LossHeader.TimeUp, MainScene.Roll);
         UiKit.Label(fail, "Note", "The animals got away this time.", new Vector2(0, 90), new Vector2(860, 70), 46, Color.White);
         UiKit.Label(fail, "ScoreCaption", "SCORE", new Vector2(0, -20), new Vector2(300, 50), 36, MainScene.Gold);
         data.FailedScore = UiKit.Label(fail, "FailedScore", "", new Vector2(0, -95), new Vector2(400, 100), 84, Color.White);

@@ -9,9 +9,9 @@ using TenRoll.Game.Games.Fruit;
 namespace TenRoll.Game.Scenes.Fruit;
 
 /// <summary>
-/// The fruit round's end screens: success with the grade, score and time taken (and the golden
+/// The fruit round's end screens: success with the grade, score and time used (and the golden
 /// glow for the top grade), or failure with the score; each with the ring that counts down to
-/// the next game. Fireworks over a win.
+/// the next game. Fireworks behind a win.
 /// </summary>
 public static class FruitScreens
 {
@@ -20,6 +20,12 @@ public static class FruitScreens
 
     public static void Add(Entity canvas, FruitUIManager ui, FruitDataManager data)
     {
+        // Behind the panels, so the sparks never cover the grade or the time.
+        var fireworks = UiKit.Node(canvas, "Fireworks", Vector2.Zero, new Vector2(1920, 1080));
+        fireworks.Add<UiFireworks>();
+        fireworks.SetActive(false);
+        data.fireworks = fireworks;
+
         var glow = UiKit.Panel(canvas, "FantasticPan", new Vector2(0, 20), new Vector2(1180, 760), MainScene.Gold.WithAlpha(0.45f), 90f);
         glow.RaycastTarget = false;
         UiKit.Label(glow.Entity, "Stars", "FANTASTIC!", new Vector2(0, 330), new Vector2(900, 90), 70, Color.White).Shadow = true;
@@ -33,22 +39,18 @@ public static class FruitScreens
         grade.PreserveAspect = true;
         ui.successImage = grade;
         ui.success_scroe = Stat(success, "Score", "SCORE", -330);
-        ui.success_timer = Stat(success, "Time", "TIME TAKEN", 10);
+        ui.success_timer = Stat(success, "Time", "TIME USED", 10);
         Ring(success);
         success.SetActive(false);
         ui.successScene = success;
 
         var failure = UiKit.Panel(canvas, "FailureScene", Vector2.Zero, new Vector2(1040, 480), Panel, 60f).Entity;
-        UiKit.Label(failure, "Header", "TIME'S UP!", new Vector2(0, 140), new Vector2(960, 130), 110, MainScene.Roll).Shadow = true;
+        UiKit.Label(failure, "Header", LossHeader.TimeUp, new Vector2(0, 140), new Vector2(960, 130), 110, MainScene.Roll).Shadow = true;
         ui.failure_score = Stat(failure, "Score", "SCORE", -200, -90);
         Ring(failure, -90);
         failure.SetActive(false);
         ui.failureScrene = failure;
 
-        var fireworks = UiKit.Node(canvas, "Fireworks", Vector2.Zero, new Vector2(1920, 1080));
-        fireworks.Add<UiFireworks>();
-        fireworks.SetActive(false);
-        data.fireworks = fireworks;
     }
 
     private static TextLabel Stat(Entity parent, string name, string caption, float x, float y = -190)

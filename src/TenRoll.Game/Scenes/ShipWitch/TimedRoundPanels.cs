@@ -8,7 +8,7 @@ using TenRoll.Game.Games.ShipWitch;
 namespace TenRoll.Game.Scenes.ShipWitch;
 
 /// <summary>
-/// A timed game's result panels: success with the grade, the medal, score and time taken (and the
+/// A timed game's result panels: success with the grade, the medal, score and time used (and the
 /// golden glow for the top grade), or failure with the score; each with the ring that counts down
 /// to the next game.
 /// </summary>
@@ -31,7 +31,7 @@ public static class TimedRoundPanels
         ui.medalImage = Picture(success, "Medal", new Vector2(-370, 40), new Vector2(190, 190));
         ui.successImage = Picture(success, "Grade", new Vector2(110, 40), new Vector2(640, 200));
         ui.success_scroe = Stat(success, "Score", "SCORE", -330);
-        ui.success_timer = Stat(success, "Time", "TIME TAKEN", 10);
+        ui.success_timer = Stat(success, "Time", "TIME USED", 10);
         Ring(success, look.Accent);
         success.SetActive(false);
         ui.Success = success;
