@@ -79,6 +79,8 @@ public class FruitRoundTests
         Assert.Equal("Textures/Level/" + grade, round.Ui.successImage!.Sprite!.Name);
         Assert.Equal(fantastic, round.Ui.fantasticPan!.ActiveSelf);
         Assert.True(round.Game.IsShown("SuccessScene") && round.Game.IsShown("Fireworks"));
+        // Drawn in canvas order: the sparks go behind the panel's grade and time.
+        Assert.True(round.Game.Entity("Fireworks").Transform.SiblingIndex < round.Game.Entity("SuccessScene").Transform.SiblingIndex);
         Assert.False(round.Game.IsShown("TopText") || round.Game.IsShown("FailureScene"));
         Assert.True(round.Log.Contains(FruitTimer.copyTime.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         Assert.False(round.Sound.bgmAudio!.IsPlaying);
