@@ -55,14 +55,15 @@ public static class MainScene
 
         var randomView = UiKit.Node(canvas, "RandomView", new Vector2(0, -390), new Vector2(1920, 220));
         ui.randomView = randomView;
-        ui.mainBtn = UiKit.Button(randomView, "RandomButton", "ROLL", Vector2.Zero, new Vector2(520, 150), Roll,
-            ui.RandomBtnOnClick, 80).Entity;
+        var roll = UiKit.Button(randomView, "RandomButton", "ROLL", Vector2.Zero, new Vector2(520, 150), Roll, ui.RandomBtnOnClick, 80);
+        ui.mainBtn = roll.Entity;
 
         var startView = UiKit.Node(canvas, "StartView", new Vector2(0, -390), new Vector2(1920, 220));
         ui.startView = startView;
         UiKit.Button(startView, "StartButton", "START", Vector2.Zero, new Vector2(520, 150), Go, ui.GameStartBtnOnClick, 80);
 
         ui.diamondPan = DiamondPanel(canvas, resources.Load<Sprite>(MainContent.Diamond));
+        NoDiamonds(randomView, roll, ui.diamondPan);
         // The quit popup comes last so that it lies over the notice when both are up.
         var panel = MainNotice.Build(canvas, notice, sequencer);
         energy.eventPopup = panel;
@@ -72,16 +73,31 @@ public static class MainScene
 
     private static Entity DiamondPanel(Entity canvas, Sprite? diamond)
     {
-        var pan = UiKit.Panel(canvas, "DiamondPanel", new Vector2(-40, -40), new Vector2(380, 130), Night.WithAlpha(0.85f), 40f,
+        var pan = UiKit.Panel(canvas, "DiamondPanel", new Vector2(-40, -40), new Vector2(430, 130), Night.WithAlpha(0.85f), 40f,
             new Vector2(1, 1));
         UiKit.Panel(pan.Entity, "DiamondIcon", new Vector2(24, 0), new Vector2(100, 100), Color.White, 0f, new Vector2(0, 0.5f), diamond)
             .RaycastTarget = false;
-        UiKit.Label(pan.Entity, "Heart", "", new Vector2(140, 22), new Vector2(220, 70), 64, Color.White,
+        UiKit.Label(pan.Entity, "Heart", "", new Vector2(140, 22), new Vector2(270, 70), 64, Color.White,
             TextAlignment.Left, new Vector2(0, 0.5f));
-        UiKit.Label(pan.Entity, "Timer", "", new Vector2(140, -36), new Vector2(220, 50), 38, Gold,
+        // The recharge clock says what it counts down to.
+        UiKit.Label(pan.Entity, "TimerCaption", "NEXT IN", new Vector2(140, -38), new Vector2(120, 40), 28, Color.White.WithAlpha(0.8f),
+            TextAlignment.Left, new Vector2(0, 0.5f)).Outline = false;
+        UiKit.Label(pan.Entity, "Timer", "", new Vector2(262, -36), new Vector2(160, 50), 38, Gold,
             TextAlignment.Left, new Vector2(0, 0.5f));
         pan.Entity.Add<DiamondTracking>();
         return pan.Entity;
+    }
+
+    // At 0 diamonds the roll is greyed and a line under it says when the next diamond comes.
+    private static void NoDiamonds(Entity randomView, Button roll, Entity diamondPanel)
+    {
+        var state = randomView.Add<RollButtonState>();
+        state.roll = roll;
+        state.rollImage = roll.Entity.Get<Image>();
+        state.readyColor = Roll;
+        state.rechargeClock = diamondPanel.Transform.Find("Timer")?.Entity.Get<TextLabel>();
+        state.line = UiKit.Label(randomView, "NoDiamondLine", "", new Vector2(0, -112), new Vector2(1400, 56), 40, Gold);
+        state.line.Entity.SetActive(false);
     }
 
     private static Entity QuitPopup(Entity canvas, GameManager sequencer)

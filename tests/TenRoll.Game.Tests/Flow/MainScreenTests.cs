@@ -1,6 +1,8 @@
 using System.Numerics;
 using TenRoll.Engine.Services;
+using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Flow;
@@ -35,6 +37,32 @@ public class MainScreenTests
         Assert.Equal(!rolls, game.IsShown("RandomButton"));
         Assert.Equal(!rolls, game.IsShown("DiamondPanel"));
         Assert.Equal(rolls ? "Textures/Main/" + game.Sequencer.randomNum[0] : "Textures/Main/0", game.Sequencer.mainView!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void At_0_diamonds_the_roll_is_greyed_and_a_line_says_when_the_next_diamond_comes()
+    {
+        using var game = new TestGame().Start();
+        game.Host.Step(Frame);
+        var roll = game.Entity("RandomButton");
+        Assert.True(roll.Get<Button>()!.Interactable);
+        Assert.False(game.IsShown("NoDiamondLine"));
+
+        game.Energy.diamondSu = 0;
+        game.Energy.currFreeTime = 125.4f;
+        game.Host.Step(Frame);
+        Assert.False(roll.Get<Button>()!.Interactable);
+        Assert.Equal(RollButtonState.Greyed, roll.Get<Image>()!.Color);
+        Assert.Equal("No diamonds: the next one in 0:2:5", game.Entity("NoDiamondLine").Get<TextLabel>()!.Text);
+        Assert.Equal("NEXT IN", game.Entity("TimerCaption").Get<TextLabel>()!.Text);
+
+        // The recharge brings the first diamond: the roll is ready again.
+        game.Energy.currFreeTime = 0.01f;
+        game.Host.RunFrames(3);
+        Assert.Equal(1, game.Energy.diamondSu);
+        Assert.True(roll.Get<Button>()!.Interactable);
+        Assert.Equal(MainScene.Roll, roll.Get<Image>()!.Color);
+        Assert.False(game.IsShown("NoDiamondLine"));
     }
 
     [Fact]
