@@ -41,6 +41,7 @@ public static class CatchPangScene
         player.flyingSfx = ["Whoosh", "Swish"];
         CatchPangMeadow.Build(scene);
         CatchPangBalls.Lay(scene, resources);
+        CatchPangBalls.AimArc(scene);
         CatchPangBalloon.Build(scene);
         data.clearParticles = CatchPangEffects.Confetti(scene);
         Spawner(scene);

@@ -89,6 +89,64 @@ public class CatchPangHandTests
     }
 
     [Fact]
+    public void While_a_ball_is_held_the_arc_shows_the_flight_the_throw_then_takes()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        var arc = game.Entity("AimArc").Get<LineRenderer>()!;
+        Assert.False(arc.Enabled, "no ball, no arc");
+        pang.Press(pang.OnScreen(pang.LyingBall("Red").Transform.Position));
+        var ball = pang.Hand.currentBall!;
+        // Held still at the release point, so the swipe adds nothing.
+        pang.MoveTo(new Vector2(640, 230), 4);
+        Assert.True(arc.Enabled);
+        var predicted = arc.Positions.ToArray();
+        Assert.Equal(ball.Transform.Position, predicted[0]);
+
+        // Frames of one physics step each: after n of them the ball has flown n steps.
+        const float step = 0.02f;
+        game.Host.Input.ReleasePointer();
+        game.Host.RunFrames(1, step);
+        Assert.False(arc.Enabled || game.IsShown("AimLanding"), "let go, the arc goes");
+        var perPoint = game.Entity("AimArc").Get<AimArc>()!.stepsPerPoint;
+        var point = 0;
+        while (true)
+        {
+            game.Host.RunFrames(perPoint, step);
+            if (ball.rigidBody!.IsKinematic) break;
+            point++;
+            Assert.True(Vector3.Distance(predicted[point], ball.Transform.Position) < 0.02f,
+                $"point {point}: the arc says {predicted[point]}, the ball is at {ball.Transform.Position}");
+        }
+        Assert.True(point >= 10, "a long throw");
+        // The arc ends on the grass where the ball comes down.
+        var landed = ball.Transform.Position;
+        Assert.True(predicted[^1].Y < 0.01f, $"the arc ends at {predicted[^1]}");
+        Assert.True(new Vector2(predicted[^1].X - landed.X, predicted[^1].Z - landed.Z).Length() < 0.4f,
+            $"the arc ends at {predicted[^1]}, the ball came down at {landed}");
+    }
+
+    [Fact]
+    public void The_arc_s_ring_lights_up_when_the_throw_would_meet_an_animal()
+    {
+        using var game = new TestGame();
+        var pang = CatchPangFixture.Load(game).Started(spawning: false);
+        var arc = game.Entity("AimArc").Get<AimArc>()!;
+        var ring = arc.landing!.Get<MeshRenderer>()!;
+        pang.Press(pang.OnScreen(pang.LyingBall("Yellow").Transform.Position));
+        pang.MoveTo(new Vector2(640, 250), 3);
+        Assert.False(arc.OnAnimal);
+        Assert.Equal(arc.landingColor, ring.Material.Color);
+        var landing = arc.LandingPoint;
+
+        pang.Animal(0, landing with { Y = 0f });
+        game.Host.RunFrames(1);
+        Assert.True(arc.OnAnimal);
+        Assert.Equal(arc.onAnimalColor, ring.Material.Color);
+        Assert.True(arc.LandingPoint.Z < landing.Z, "the arc stops at the animal");
+    }
+
+    [Fact]
     public void A_ball_that_lands_on_the_grass_misses_with_a_sound_and_a_puff_and_is_gone_2_s_later()
     {
         using var game = new TestGame();

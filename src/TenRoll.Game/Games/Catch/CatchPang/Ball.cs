@@ -47,14 +47,25 @@ public class Ball : Behaviour
     public void Throw(Vector3 forceVector, float strength)
     {
         EnableGravity();
-        var direction = forceVector + 3f * deltaVector;
-        if (direction.LengthSquared() < 1e-12f) return;
-        direction = Vector3.Normalize(direction);
+        if (!ThrowDirection(forceVector, out var direction)) return;
         var at = Transform.Position;
         Host.Debug.DrawRay(at, forceVector, Color.Red, 10f);
         Host.Debug.DrawRay(at, deltaVector, Color.Green, 10f);
         Host.Debug.DrawRay(at, direction, Color.Blue, 10f);
         rigidBody?.AddForce(direction * strength, ForceMode.Impulse);
+    }
+
+    /// <summary>The velocity a throw let go now would leave with: the impulse of <see cref="Throw"/> over the ball's mass.</summary>
+    public Vector3 LaunchVelocity(Vector3 forceVector, float strength) =>
+        ThrowDirection(forceVector, out var direction) ? direction * (strength / (rigidBody?.Mass ?? 1f)) : Vector3.Zero;
+
+    // The aim, bent by the last frame's movement so the swipe carries into the throw.
+    private bool ThrowDirection(Vector3 forceVector, out Vector3 direction)
+    {
+        direction = forceVector + 3f * deltaVector;
+        if (direction.LengthSquared() < 1e-12f) return false;
+        direction = Vector3.Normalize(direction);
+        return true;
     }
 
     public void EnableGravity()
