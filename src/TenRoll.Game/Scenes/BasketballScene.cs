@@ -43,6 +43,10 @@ public static class BasketballScene
         var ball = BallMeshes.Ball("Basketball", BasketballBalls.Radius);
         var kinds = BasketballBalls.Rack(scene, ball);
         Hand(scene, kinds);
+        var arc = ThrowArcKit.Add<ShotArc>(scene, 0.025f, 0.2f);
+        arc.rimCentre = BasketballCourt.RimCentre;
+        // Lit only for a clean basket: the whole ball passes inside the ring.
+        arc.rimRadius = BasketballCourt.RimRadius - BasketballBalls.Radius;
         Detector(scene, ball);
     }
 

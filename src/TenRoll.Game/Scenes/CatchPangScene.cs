@@ -41,7 +41,7 @@ public static class CatchPangScene
         player.flyingSfx = ["Whoosh", "Swish"];
         CatchPangMeadow.Build(scene);
         CatchPangBalls.Lay(scene, resources);
-        CatchPangBalls.AimArc(scene);
+        ThrowArcKit.Add<AimArc>(scene, 0.08f, 0.6f);
         CatchPangBalloon.Build(scene);
         data.clearParticles = CatchPangEffects.Confetti(scene);
         Spawner(scene);

@@ -135,14 +135,14 @@ public class CatchPangHandTests
         var ring = arc.landing!.Get<MeshRenderer>()!;
         pang.Press(pang.OnScreen(pang.LyingBall("Yellow").Transform.Position));
         pang.MoveTo(new Vector2(640, 250), 3);
-        Assert.False(arc.OnAnimal);
+        Assert.False(arc.OnTarget);
         Assert.Equal(arc.landingColor, ring.Material.Color);
         var landing = arc.LandingPoint;
 
         pang.Animal(0, landing with { Y = 0f });
         game.Host.RunFrames(1);
-        Assert.True(arc.OnAnimal);
-        Assert.Equal(arc.onAnimalColor, ring.Material.Color);
+        Assert.True(arc.OnTarget);
+        Assert.Equal(arc.onTargetColor, ring.Material.Color);
         Assert.True(arc.LandingPoint.Z < landing.Z, "the arc stops at the animal");
     }
 

@@ -48,23 +48,6 @@ public static class CatchPangBalls
         }
     }
 
-    /// <summary>The faint arc that shows where a held ball would fly if let go now.</summary>
-    public static void AimArc(Scene scene)
-    {
-        var arc = scene.CreateEntity("AimArc");
-        var line = arc.Add<LineRenderer>();
-        line.StartWidth = 0.08f;
-        line.EndWidth = 0.06f;
-        line.StartColor = Color.White.WithAlpha(0.7f);
-        line.EndColor = Color.White.WithAlpha(0.35f);
-        var ring = scene.CreateEntity("AimLanding");
-        var r = ring.Add<MeshRenderer>();
-        r.Mesh = new MeshBuilder().Torus(Vector3.Zero, 0.6f, 0.07f, Color.White).Build("AimLanding");
-        r.SharedMaterial = new Material("AimLanding", Color.White.WithAlpha(0.7f)) { Unlit = true };
-        r.CastShadows = false;
-        arc.Add<AimArc>().landing = ring;
-    }
-
     private static void BuildBall(Entity e, Material material, ResourceRegistry resources)
     {
         e.Layer = Layers.NameToLayer(Layer);

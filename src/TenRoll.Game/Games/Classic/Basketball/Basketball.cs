@@ -43,9 +43,21 @@ public class Basketball : Behaviour
         if (rigidBody is null) SetInitialReferences();
         rigidBody!.IsKinematic = false;
         splasher?.RandomTorque(Transform, prevPos);
-        var push = forceVector + deltaVector * 5f;
-        if (push.LengthSquared() > 1e-12f) rigidBody.AddForce(Vector3.Normalize(push) * strength, ForceMode.Impulse);
+        if (Push(forceVector, out var direction)) rigidBody.AddForce(direction * strength, ForceMode.Impulse);
         SoundManager.Live?.PlaySFX("sfx-throw", 2f);
+    }
+
+    /// <summary>The velocity a throw let go now would leave with: the impulse of <see cref="Throw"/> over the ball's mass.</summary>
+    public Vector3 LaunchVelocity(Vector3 forceVector, float strength) =>
+        Push(forceVector, out var direction) ? direction * (strength / (rigidBody?.Mass ?? Get<Rigidbody>()?.Mass ?? 1f)) : Vector3.Zero;
+
+    // The aim, bent by the finger's movement in the last frame.
+    private bool Push(Vector3 forceVector, out Vector3 direction)
+    {
+        direction = forceVector + deltaVector * 5f;
+        if (direction.LengthSquared() <= 1e-12f) return false;
+        direction = Vector3.Normalize(direction);
+        return true;
     }
 
     protected override void OnContactBegin(Contact contact)
