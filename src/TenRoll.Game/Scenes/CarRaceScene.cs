@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.Components;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.CarRace;
@@ -22,7 +23,7 @@ public static class CarRaceScene
     public static void Build(Scene scene)
     {
         var res = scene.Host.Resources;
-        ClassicRoundScene.Add<AppManager_CarRace, CarRaceSceneChange>(scene, new ClassicRoundSetup(Name, "Tilt to steer: grab the coins, miss the buildings!")
+        var round = ClassicRoundScene.Add<AppManager_CarRace, CarRaceSceneChange>(scene, new ClassicRoundSetup(Name, "Tilt to steer: grab the coins, miss the buildings!")
         {
             Target = Target,
             RoundLength = RoundLength,
@@ -41,5 +42,6 @@ public static class CarRaceScene
         var car = CarRaceCar.Build(scene);
         CarRaceRoad.Build(scene);
         CarRaceCar.FollowCamera(scene, car);
+        TiltGaugeKit.Add(round.Canvas, TiltGaugeKit.BottomLeft, car.Get<AccelerometerControl>());
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
@@ -34,13 +35,15 @@ public static class ShipGameScene
         ui.startCountTime = 5;
         ShipLake.Build(scene, ui);
         ShipFishing.Build(scene, ui);
-        ShipBoat.Build(scene);
+        var boat = ShipBoat.Build(scene);
         data.successParticle = Celebration(scene);
 
         var timer = TimedRoundHud.Add(canvas, ui, Look, game.HomeBtnOnClick, res);
         timer.roundLength = 30;
         data.playTime = timer;
         TimedRoundPanels.Add(canvas, ui, Look);
+        // Top right, beside the score bar, clear of the lake.
+        TiltGaugeKit.Add(canvas, new Vector2(785f, 455f), boat.Get<AccelerometerControl>(), 330f);
         WallHeader(ui.Failure!);
     }
 
@@ -71,7 +74,7 @@ public static class ShipGameScene
 
     private static Engine.Core.Entity Celebration(Scene scene)
     {
-        var confetti = WorldKit.Burst(scene, null, "Confetti", ShipCourse.Centre + new System.Numerics.Vector3(0f, 12f, -4f), 220,
+        var confetti = WorldKit.Burst(scene, null, "Confetti", ShipCourse.Centre + new Vector3(0f, 12f, -4f), 220,
             Color.FromHex("#FFD166"), Color.FromHex("#EF476F"));
         confetti.LifetimeMin = 2.5f;
         confetti.LifetimeMax = 3.5f;

@@ -54,6 +54,7 @@ public static class StarshipScene
         effects.Prepare(gold, 4);
         var shot = StarshipEffects.Shot(res, explosion, gold, effects);
         var ship = StarshipShip.Build(scene, shot);
+        TiltGaugeKit.Add(round.Canvas, TiltGaugeKit.BottomLeft, ship.Entity.Get<AccelerometerControl>());
         ((AppManager_Starship)round.App).cameraPlayableDirector = StarshipCamera.Build(scene, ship.Entity);
         StarshipField.Build(scene, explosion, effects);
     }
