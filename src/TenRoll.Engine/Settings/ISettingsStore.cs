@@ -2,7 +2,8 @@ namespace TenRoll.Engine.Settings;
 
 /// <summary>
 /// Persistent key/value store of int, float and string values. Every write is committed
-/// before it returns, so a process killed at any moment keeps every completed write.
+/// before it returns, so a process killed at any moment keeps every completed write; a write
+/// the disk refuses is kept in memory and reported, never thrown at the game.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {
