@@ -10,33 +10,7 @@ public sealed partial class SqliteSettingsStore
 {
     private readonly Dictionary<string, Unsaved> _unsaved = new(StringComparer.Ordinal);
     private bool _unsavedDeleteAll;
-    private int _batchDepth;
     private bool _writeFailing;
-
-    public IDisposable Batch()
-    {
-        _gate.Enter();
-        if (_disposed)
-        {
-            _gate.Exit();
-            throw new ObjectDisposedException(nameof(SqliteSettingsStore));
-        }
-        _batchDepth++;
-        return new BatchScope(this);
-    }
-
-    private void EndBatch()
-    {
-        try
-        {
-            _batchDepth--;
-            if (!_disposed) Save();
-        }
-        finally
-        {
-            _gate.Exit();
-        }
-    }
 
     /// <summary>Commits every waiting write in one transaction, unless a batch is still open.</summary>
     private void Save()
@@ -145,16 +119,4 @@ public sealed partial class SqliteSettingsStore
 
     /// <summary>A write waiting to be committed: a kind and its value, or <see cref="KindNone"/> for a deletion.</summary>
     private readonly record struct Unsaved(int Kind, object? Value);
-
-    private sealed class BatchScope(SqliteSettingsStore store) : IDisposable
-    {
-        private SqliteSettingsStore? _store = store;
-
-        public void Dispose()
-        {
-            var store = _store;
-            _store = null;
-            store?.EndBatch();
-        }
-    }
 }
