@@ -20,25 +20,32 @@ public static class GameRunner
         }
 
         string dataDir;
+        DataFolderLock? instance = null;
         ISettingsStore store;
-        HostLog log;
+        HostLog? log = null;
         try
         {
-            // The folder is made (and checked) before the log file is opened in it.
+            // The folder is made (and checked) before the log file is opened in it; a second copy
+            // of the game on the folder stops before it touches the first one's files.
             dataDir = DataFolder.Prepare(DataFolder.Resolve(options.DataDir));
+            instance = DataFolderLock.Acquire(dataDir);
             log = OpenLog(stderr, dataDir);
             store = SqliteSettingsStore.Open(dataDir, log);
         }
         catch (DataFolderException ex)
         {
+            log?.Dispose();
+            instance?.Dispose();
             stderr.WriteLine($"tenroll: {ex.Message}");
             return 1;
         }
 
+        using (instance)
         using (log)
         using (store)
         {
             var host = CreateHost(options, store, log);
+            using var signals = new QuitSignals(host.App);
             var stats = new FrameStats();
             DesktopWindow? window = null;
             try
@@ -63,6 +70,7 @@ public static class GameRunner
                     Step(host, window, stats);
                 }
 
+                if (signals.Received is { } signal) log.Info($"{signal} received: the game quits as a window close does");
                 if (options.Screenshot is { } path) SaveScreenshot(window, path, log);
                 var lastScene = host.Scenes.Active.Name;
 
@@ -72,6 +80,11 @@ public static class GameRunner
                 host.Dispose();
                 if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
                 if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene));
+            }
+            catch (Exception)
+            {
+                CrashSave.Run(host);
+                throw;
             }
             finally
             {
@@ -95,10 +108,11 @@ public static class GameRunner
         }
     }
 
-    public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log)
+    /// <param name="systemTime">The computer's clock (tests pass their own).</param>
+    public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log, TimeProvider? systemTime = null)
     {
         Host? host = null;
-        IWallClock clock = new SettableClock(options.Clock ?? DateTime.Now, () => host?.Time.UnscaledTime ?? 0);
+        var clock = AppClock.Create(options, () => host?.Time.UnscaledTime ?? 0, systemTime);
         host = new Host(new HostOptions
         {
             Scenes = TenRollGame.CreateScenes(),

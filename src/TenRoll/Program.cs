@@ -12,8 +12,15 @@ public static class Program
         }
         catch (Exception ex)
         {
-            Console.Error.WriteLine($"tenroll: crashed: {ex.GetType().Name}: {ex.Message}");
-            Console.Error.WriteLine(ex.StackTrace);
+            // The report must not crash in turn when stderr is closed or full.
+            try
+            {
+                Console.Error.WriteLine($"tenroll: crashed: {ex.GetType().Name}: {ex.Message}");
+                Console.Error.WriteLine(ex.StackTrace);
+            }
+            catch (IOException)
+            {
+            }
             return 1;
         }
     }

@@ -7,12 +7,14 @@ namespace TenRoll.Engine.Services;
 public sealed class AppService(ILog log, Action<string>? openUrl)
 {
     private readonly List<string> _openedUrls = [];
+    private volatile bool _quitRequested;
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
     public bool IsPaused { get; internal set; }
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
-    public void Quit() => QuitRequested = true;
+    /// <summary>Asks the loop to end after this frame; safe from any thread (a signal handler).</summary>
+    public void Quit() => _quitRequested = true;
 
     /// <summary>Opens the page in the desktop's browser; anything but an absolute http(s) URL is refused.</summary>
     public bool OpenUrl(string url)

@@ -4,7 +4,9 @@ namespace TenRoll.Engine.Services;
 
 /// <summary>
 /// Writes diagnostic lines in UTF-8 to stderr and to a log file, and keeps them for tests that
-/// read what the game wrote. Lines never go to stdout, which carries the app's reports.
+/// read what the game wrote. Lines never go to stdout, which carries the app's reports. A line
+/// that cannot be written (a full disk, a closed or full stderr) is dropped: the log never
+/// stops the game.
 /// </summary>
 public sealed class HostLog : ILog, IDisposable
 {
@@ -42,11 +44,32 @@ public sealed class HostLog : ILog, IDisposable
             LogLevel.Error => "error: " + message,
             _ => message,
         };
-        _console?.WriteLine(line);
-        _file?.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+        if (_console is not null) TryWrite(_console, line);
+        if (_file is not null) TryWrite(_file, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+    }
+
+    private static void TryWrite(TextWriter writer, string line)
+    {
+        try
+        {
+            writer.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+        {
+        }
     }
 
     public bool Contains(string line) => _captured is not null && _captured.Contains(line);
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        // Closing flushes; what a full disk refuses then is dropped like any other line.
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

@@ -2,7 +2,8 @@ namespace TenRoll.Engine.Settings;
 
 /// <summary>
 /// Persistent key/value store of int, float and string values. Every write is committed
-/// before it returns, so a process killed at any moment keeps every completed write.
+/// before it returns, so a process killed at any moment keeps every completed write; a write
+/// the disk refuses is kept in memory and reported, never thrown at the game.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {
@@ -18,4 +19,32 @@ public interface ISettingsStore : IDisposable
 
     /// <summary>Every stored entry, ordered by key.</summary>
     IReadOnlyList<SettingEntry> Entries();
+
+    /// <summary>
+    /// The type the value of <paramref name="key"/> reads as; null when the key is missing or
+    /// holds something none of the getters can read (a row a tool wrote wrongly).
+    /// </summary>
+    SettingType? TypeOf(string key)
+    {
+        foreach (var entry in Entries())
+        {
+            if (entry.Key == key) return entry.Type;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Holds the writes made until the returned scope ends and then commits them together, so
+    /// values that belong together are stored all or none.
+    /// </summary>
+    IDisposable Batch() => NoBatch.Instance;
+
+    private sealed class NoBatch : IDisposable
+    {
+        public static readonly NoBatch Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
 }

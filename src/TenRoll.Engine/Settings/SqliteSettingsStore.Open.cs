@@ -16,11 +16,15 @@ public sealed partial class SqliteSettingsStore
     // the player their settings.
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteReadOnly = 8;
 
     /// <summary>
     /// Opens the store in <paramref name="dataDir"/>, creating the folder and the file as needed.
-    /// A damaged file is moved aside under a UTC time stamp, with its -wal and -shm files, and
-    /// a fresh store starts; a warning goes to <paramref name="log"/>.
+    /// When the file cannot be read with its journal, the journal (-wal, -shm) is moved aside
+    /// and the file is tried alone; a file damaged on its own is moved aside under a UTC time
+    /// stamp, with its journal, and a fresh store starts. Either way a warning goes to
+    /// <paramref name="log"/>. A file that opens but cannot be written is reported once and
+    /// used as it is: what the game saves then lasts until it quits.
     /// </summary>
     /// <exception cref="DataFolderException">The folder cannot be created or written, or the file cannot be opened.</exception>
     public static SqliteSettingsStore Open(string dataDir, ILog log, TimeProvider? time = null)
@@ -28,23 +32,15 @@ public sealed partial class SqliteSettingsStore
         ArgumentNullException.ThrowIfNull(log);
         var path = Path.Combine(DataFolder.Prepare(dataDir), FileName);
 
-        var store = TryOpen(path, out var damaged, out var damage);
-        if (store is not null) return store;
-
-        var stamp = (time ?? TimeProvider.System).GetUtcNow().UtcDateTime
-            .ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = MoveAside(path, stamp, damaged!);
-        log.Warn($"settings store {path} is damaged ({damage}); moved it aside as {Path.GetFileName(aside)} and started a fresh store");
-
-        store = TryOpen(path, out damaged, out damage);
-        damaged?.Dispose();
-        return store ?? throw new DataFolderException($"settings store {path} cannot be started afresh: {damage}");
+        var store = TryOpen(path, log, out var damaged, out var damage) ?? Recover(path, log, damaged!, damage!, time ?? TimeProvider.System);
+        store.CheckWritable();
+        return store;
     }
 
     /// <summary>
     /// The store, or null with the still open connection to the damaged file and the reason.
     /// </summary>
-    private static SqliteSettingsStore? TryOpen(string path, out SqliteConnection? damaged, out string? damage)
+    private static SqliteSettingsStore? TryOpen(string path, ILog log, out SqliteConnection? damaged, out string? damage)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -60,7 +56,7 @@ public sealed partial class SqliteSettingsStore
             if (damage is null)
             {
                 damaged = null;
-                return new SqliteSettingsStore(connection, path);
+                return new SqliteSettingsStore(connection, path, log);
             }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
@@ -88,8 +84,15 @@ public sealed partial class SqliteSettingsStore
         using var command = connection.CreateCommand();
         // WAL keeps a write to one small append and a sync; FULL syncs the log on every
         // commit, so a committed setting survives a power cut as well as a killed process.
+        // A read-only file keeps its mode: it is read as it is and reported as unwritable.
         command.CommandText = "PRAGMA journal_mode = WAL";
-        command.ExecuteScalar();
+        try
+        {
+            command.ExecuteScalar();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
+        {
+        }
         command.CommandText = "PRAGMA synchronous = FULL";
         command.ExecuteNonQuery();
 
@@ -116,37 +119,6 @@ public sealed partial class SqliteSettingsStore
         return "its settings table has the columns " + string.Join(", ", found.Select(c => $"{c.Name} {c.Type}".TrimEnd()));
     }
 
-    /// <summary>
-    /// Moves the file and its journal files aside and closes <paramref name="damaged"/>;
-    /// returns the new name of the file.
-    /// </summary>
-    private static string MoveAside(string path, string stamp, SqliteConnection damaged)
-    {
-        var target = $"{path}.damaged-{stamp}";
-        for (var n = 1; File.Exists(target) || File.Exists(target + "-wal"); n++)
-            target = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{stamp}-{n}");
-        string[] journals = ["-wal", "-shm"];
-        try
-        {
-            // SQLite deletes the journal files when the last connection closes, so they are
-            // copied while it is still open. They keep their suffix: the moved file opens with
-            // its own log.
-            foreach (var suffix in journals)
-            {
-                if (File.Exists(path + suffix)) File.Copy(path + suffix, target + suffix);
-            }
-            damaged.Dispose();
-            File.Move(path, target);
-            foreach (var suffix in journals) File.Delete(path + suffix);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFolderException($"damaged settings store {path} cannot be moved aside: {e.Message}", e);
-        }
-        finally
-        {
-            damaged.Dispose();
-        }
-        return target;
-    }
+    private static string Stamp(TimeProvider time) =>
+        time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
 }

@@ -46,7 +46,7 @@ public partial class AdManager
         var energy = TimeManager.instance;
         if (energy is null) return;
         energy.diamondSu += RewardDiamonds;
-        Host.Settings.SetInt("Daimond", energy.diamondSu);
+        energy.SaveEnergy();
     }
 
     public void HandleRewardedAdClosed(object? sender, EventArgs args)

@@ -8,17 +8,25 @@ public partial class TimeManager
     private void CreditTimeAway()
     {
         var settings = Host.Settings;
-        diamondSu = settings.GetInt(DiamondKey);
-        currFreeTime = settings.GetFloat(OverTimeKey);
+        diamondSu = StoredDiamonds();
+        currFreeTime = StoredOverTime();
         settings.SetString(PlayStartTimeKey, StoredTime.Write(Host.Clock.Now));
         playStartTimeStr = settings.GetString(PlayStartTimeKey);
 
         // A missing or unreadable end time (the first start, or a damaged value) credits nothing.
         if (!StoredTime.TryRead(playStartTimeStr, out var start)) return;
-        if (!StoredTime.TryRead(settings.GetString(PlayEndTimeKey), out var end)) return;
-        playEndTimeStr = settings.GetString(PlayEndTimeKey);
+        if (!TryStoredTime(PlayEndTimeKey, out var end, out var endText)) return;
+        playEndTimeStr = endText;
 
-        noGameTime = start - end;
+        var before = diamondSu;
+        CreditSpan(start - end);
+        // Credited diamonds are stored at once, like charged ones.
+        if (diamondSu != before) SaveEnergy();
+    }
+
+    private void CreditSpan(TimeSpan away)
+    {
+        noGameTime = away;
         noGameDay = noGameTime.Days;
         noGameHour = noGameTime.Hours;
         noGameMin = noGameTime.Minutes;

@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
+using TenRoll.Engine.Settings;
 
 namespace TenRoll.Game.Energy;
 
@@ -51,22 +52,13 @@ public partial class TimeManager : Behaviour
         }
         Host.DontDestroyOnLoad(Entity);
         instance = this;
-        var settings = Host.Settings;
-        if (!settings.HasKey(OverTimeKey))
+        // A value of the wrong type counts as missing, so it gets the first-start value.
+        using (Host.Settings.Batch())
         {
-            currFreeTime = freeTime;
-            settings.SetFloat(OverTimeKey, freeTime);
-            var t = (int)currFreeTime;
-            hours = t / 3600;
-            minute = t % 3600 / 60;
-            second = t % 3600 % 60;
+            if (!IsStored(OverTimeKey, SettingType.Float)) StoreFirstClock();
+            if (!IsStored(DiamondKey, SettingType.Int)) StoreFirstDiamonds();
         }
-        if (!settings.HasKey(DiamondKey))
-        {
-            diamondMax = 40;
-            settings.SetInt(DiamondKey, 40);
-        }
-        diamondSu = settings.GetInt(DiamondKey);
+        diamondSu = StoredDiamonds();
 
         // A desktop launch passes through no "coming back", so the start-up credit runs here,
         // right after creation and before the notice looks at the days away.
@@ -81,6 +73,9 @@ public partial class TimeManager : Behaviour
             currFreeTime -= Host.Time.DeltaTime;
             if (currFreeTime > 0f) return;
             diamondSu += 1;
+            currFreeTime = freeTime;
+            SaveEnergy();
+            return;
         }
         currFreeTime = freeTime;
     }
@@ -118,13 +113,6 @@ public partial class TimeManager : Behaviour
         var stored = settings.GetString(EventPopup.SettingKey);
         if (stored == EventPopup.Opne) SetNoticeShown(true);
         else if (stored == EventPopup.Close) SetNoticeShown(false);
-    }
-
-    private void GoAway()
-    {
-        PlayEndTime();
-        Host.Settings.SetInt(DiamondKey, diamondSu);
-        Host.Settings.SetFloat(OverTimeKey, currFreeTime);
     }
 
     private void SetNoticeShown(bool shown)

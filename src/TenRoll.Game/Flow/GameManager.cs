@@ -119,8 +119,11 @@ public class GameManager : Behaviour
     {
         if (TimeManager.instance is { } energy)
         {
-            Host.Settings.SetInt(TimeManager.DiamondKey, energy.diamondSu);
-            Host.Settings.SetFloat(TimeManager.OverTimeKey, energy.currFreeTime);
+            using (Host.Settings.Batch())
+            {
+                Host.Settings.SetInt(TimeManager.DiamondKey, energy.diamondSu);
+                Host.Settings.SetFloat(TimeManager.OverTimeKey, energy.currFreeTime);
+            }
         }
         Host.App.Quit();
     }

@@ -71,7 +71,12 @@ public abstract class ResultCountdown : Behaviour
         var energy = TimeManager.instance;
         if (play is not null) play.countForAdvertising += 1;
         // −1 diamonds (a game started with none) is not charged again: it becomes 0.
-        if (energy is not null) energy.diamondSu = energy.diamondSu == -1 ? 0 : energy.diamondSu - 1;
+        if (energy is not null)
+        {
+            energy.diamondSu = energy.diamondSu == -1 ? 0 : energy.diamondSu - 1;
+            // Stored at once: quitting the hard way must not hand the diamond back.
+            energy.SaveEnergy();
+        }
         if (Lines.HasFlag(ResultCountdownLines.Counted))
             Host.Log.Info("GameManager.instance.countForAdvertising 1 : " + play?.countForAdvertising);
         b_isEndProc = false;

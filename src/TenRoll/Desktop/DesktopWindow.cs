@@ -24,7 +24,9 @@ public sealed class DesktopWindow : IDisposable
         _host = host;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // The window's own buffer is single-sampled; smooth edges come from the renderer's buffers.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        // Running on while minimised lets the game see it go to the background (raylib would
+        // otherwise block in its event wait until the window comes back).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "TenRoll");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);

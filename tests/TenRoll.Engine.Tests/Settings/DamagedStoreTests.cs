@@ -70,6 +70,32 @@ public sealed class DamagedStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_spoils_a_sound_file_is_moved_aside_and_the_file_keeps_its_rows()
+    {
+        using (var store = SqliteSettingsStore.Open(_folder.Path, _log))
+        {
+            for (var i = 0; i < 200; i++) store.SetInt($"key{i}", i);
+        }
+        // A log from elsewhere whose one commit overwrites the root of the settings table.
+        var pages = (uint)(new FileInfo(DbPath).Length / 4096);
+        WalFile.WriteCommit(DbPath + "-wal", 4096, 2, Enumerable.Repeat((byte)0xA5, 4096).ToArray(), pages);
+        var wal = File.ReadAllBytes(DbPath + "-wal");
+
+        using (var store = SqliteSettingsStore.Open(_folder.Path, _log, At))
+        {
+            Assert.Equal(200, store.Entries().Count);
+            Assert.Equal(199, store.GetInt("key199"));
+        }
+
+        const string journal = "settings.db.journal-20261223T015100Z";
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(journal, line.Message);
+        Assert.Equal(wal, File.ReadAllBytes(_folder.Combine(journal + "-wal")));
+        Assert.False(File.Exists(_folder.Combine(Aside)));
+    }
+
+    [Fact]
     public void A_database_without_the_table_gains_it_and_keeps_its_other_tables()
     {
         MakeDatabase("CREATE TABLE notes(text TEXT); INSERT INTO notes VALUES ('kept');");

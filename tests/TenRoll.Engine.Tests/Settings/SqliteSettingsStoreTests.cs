@@ -148,7 +148,8 @@ public sealed class SqliteSettingsStoreTests : IDisposable
             using var command = tool.CreateCommand();
             command.CommandText =
                 "INSERT INTO settings VALUES ('Text', 'int', 'abc'), ('Big', 'int', 5000000000), " +
-                "('Bool', 'bool', 1), ('Blob', 'string', x'00'), ('Whole', 'float', 12)";
+                "('Bool', 'bool', 1), ('Blob', 'string', x'00'), ('Whole', 'float', 12), " +
+                "(NULL, 'int', 1), (x'4b', 'int', 2)";
             command.ExecuteNonQuery();
         }
 
@@ -158,5 +159,7 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         Assert.Equal("d", store.GetString("Blob", "d"));
         Assert.Equal(12f, store.GetFloat("Whole"));
         Assert.Equal(["Good", "Whole"], store.Entries().Select(e => e.Key));
+        Assert.Equal((true, null, SettingType.Float), (store.HasKey("Text"), store.TypeOf("Text"), store.TypeOf("Whole")));
+        Assert.Null(store.TypeOf("Big"));
     }
 }

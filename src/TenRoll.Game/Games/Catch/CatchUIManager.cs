@@ -79,23 +79,27 @@ public abstract class CatchUIManager : Behaviour
     {
         var store = Host.Settings;
         var record = Record;
-        record.WriteTime(store, ClockText.Parse(time?.Text));
-        record.WriteScore(store, score?.Text ?? "");
-        timerObj?.SetActive(false);
-        scoreObj?.SetActive(false);
-        highscoreObj?.SetActive(false);
-        var data = Data;
-        if (data is null || data.score < data.highscore)
+        // The record is stored whole or not at all.
+        using (store.Batch())
         {
-            record.WriteState(store, false);
-            failScreen?.SetActive(true);
-        }
-        else
-        {
-            record.WriteState(store, true);
-            endScreen?.SetActive(true);
-            ApplyGrade(data);
-            record.WriteLevel(store, level);
+            record.WriteTime(store, ClockText.Parse(time?.Text));
+            record.WriteScore(store, score?.Text ?? "");
+            timerObj?.SetActive(false);
+            scoreObj?.SetActive(false);
+            highscoreObj?.SetActive(false);
+            var data = Data;
+            if (data is null || data.score < data.highscore)
+            {
+                record.WriteState(store, false);
+                failScreen?.SetActive(true);
+            }
+            else
+            {
+                record.WriteState(store, true);
+                endScreen?.SetActive(true);
+                ApplyGrade(data);
+                record.WriteLevel(store, level);
+            }
         }
         HomeBtn?.SetActive(true);
         StartRoutine(nameof(NextSceneChange));

@@ -33,11 +33,15 @@ public partial class FruitUIManager
             Host.Log.Info(left.ToString(CultureInfo.InvariantCulture));
             if (success_timer is not null) success_timer.Text = ClockText.Format(30f - left);
             if (success_scroe is not null) success_scroe.Text = scoreText;
-            Record.WriteState(Host.Settings, true);
-            Record.WriteTime(Host.Settings, left);
-            Record.WriteScore(Host.Settings, scoreText);
-            topText?.SetActive(false);
-            Record.WriteLevel(Host.Settings, ShowGrade(left));
+            // The record is stored whole or not at all.
+            using (Host.Settings.Batch())
+            {
+                Record.WriteState(Host.Settings, true);
+                Record.WriteTime(Host.Settings, left);
+                Record.WriteScore(Host.Settings, scoreText);
+                topText?.SetActive(false);
+                Record.WriteLevel(Host.Settings, ShowGrade(left));
+            }
         }
         StartRoutine(EndCount());
         StartRoutine(NextSceneChange());

@@ -34,12 +34,16 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
             if (success_timer is not null) success_timer.Text = ClockText.Format(RoundSeconds - t);
             if (success_scroe is not null) success_scroe.Text = scoreText;
             topText?.SetActive(false);
-            Record.WriteState(store, true);
-            Record.WriteTime(store, t);
-            Record.WriteScore(store, scoreText);
             var grade = GradeScale.For(t, GradeBands.ClosedAtTop);
             if (grade is not null) ShowGrade(grade);
-            Record.WriteLevel(store, grade?.Word ?? "");
+            // The record is stored whole or not at all.
+            using (store.Batch())
+            {
+                Record.WriteState(store, true);
+                Record.WriteTime(store, t);
+                Record.WriteScore(store, scoreText);
+                Record.WriteLevel(store, grade?.Word ?? "");
+            }
         }
         StartRoutine(nameof(NextSceneChange));
         yield return null;
