@@ -10,7 +10,9 @@ namespace TenRoll.Desktop;
 /// <summary>
 /// Draws a frame of the scene's description: each camera's world (shadows, opaque batches, then
 /// see-through things back to front), its particles and lines, the colour grading, then the UI.
-/// Until a scene has content the window shows the scene's name. The finished frame is kept off
+/// Until a scene has content the window shows the scene's name; F3 adds the debug lines on top.
+/// The picture is 16:9: where the window is not (full screen), it is drawn off screen at the
+/// largest 16:9 size that fits and copied in between black bars. The finished frame is kept off
 /// screen for screenshots.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
@@ -25,6 +27,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly EffectsRenderer _effects;
     private readonly UiRenderer _ui;
     private readonly FrameTargets _targets = new();
+    private readonly PictureBuffer _picture = new();
     private readonly List<EngineCamera> _cameras = [];
     private MultisampleTarget? _multisample;
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
@@ -63,19 +66,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Draw(Host host)
     {
         _frame++;
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
+        var (windowW, windowH) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var box = Letterbox.Fit(windowW, windowH);
+        var (w, h) = (box.Width, box.Height);
+        var boxed = !box.Fills(windowW, windowH);
         _targets.Ensure(w, h);
         Raylib.BeginDrawing();
-        BindFrameBuffer(w, h);
+        var fbo = BindFrameBuffer(w, h, boxed);
         if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
+        DebugOverlay.Draw(host.Debug, host.Render.MainCamera, w, h);
         if (KeepFrames) _targets.Capture(w, h);
-        _multisample?.ResolveToWindow();
+        if (fbo != 0) Present(fbo, box, windowW, windowH, boxed);
         Raylib.EndDrawing();
         if (_frame % 60 == 0)
         {
@@ -84,18 +90,61 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    // The frame goes into the multisampled buffers where there are some, else the window's.
-    private void BindFrameBuffer(int w, int h)
+    /// <summary>Frames drawn so far.</summary>
+    public long FramesDrawn => _frame;
+
+    // The frame goes into the multisampled buffers where there are some, else into the window's
+    // own or, when the picture does not fill the window, into a buffer of the picture's size.
+    private uint BindFrameBuffer(int w, int h, bool boxed)
     {
         if (_multisample is not null && !_multisample.Ensure(w, h))
         {
             _multisample.Dispose();
             _multisample = null;
         }
-        _multisample?.Bind();
-        var fbo = _multisample?.Framebuffer ?? 0;
+        uint fbo = 0;
+        if (_multisample is not null)
+        {
+            _multisample.Bind();
+            fbo = _multisample.Framebuffer;
+        }
+        else if (boxed)
+        {
+            _picture.Ensure(w, h);
+            fbo = _picture.Framebuffer;
+            Rlgl.EnableFramebuffer(fbo);
+        }
+        if (boxed) UseViewport(w, h);
         _targets.Source = fbo;
         _shadows.FrameBuffer = fbo;
+        return fbo;
+    }
+
+    // Copies the picture into the window, between black bars when it does not fill it.
+    private static void Present(uint fbo, Letterbox box, int windowW, int windowH, bool boxed)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, 0);
+        if (boxed)
+        {
+            UseViewport(windowW, windowH);
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        // GL counts rows from the bottom.
+        NativeGl.BlitTo(fbo, 0, box.Width, box.Height, box.X, windowH - box.Y - box.Height);
+        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
+    }
+
+    // What raylib sets up for a window of that size: the viewport and a top-left origin.
+    private static void UseViewport(int w, int h)
+    {
+        Rlgl.Viewport(0, 0, w, h);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, w, h, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     // The first camera that clears covers the whole window, so the backdrop need not be cleared too.
@@ -153,20 +202,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawTextEx(font, name, new Vector2((w - m.X) / 2, (h - m.Y) / 2), size, 0, new Color(250, 240, 210, 255));
     }
 
-    public void SaveScreenshot(string path)
+    /// <summary>Saves the last frame as an opaque PNG (the window shows no alpha); null, or why it could not.</summary>
+    public string? SaveScreenshot(string path)
     {
-        if (!_targets.HasFrame) return;
+        if (!_targets.HasFrame) return "no frame was drawn";
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir is not null) Directory.CreateDirectory(dir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return ex.Message;
+        }
         var image = Raylib.LoadImageFromTexture(_targets.Final.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir is not null) Directory.CreateDirectory(dir);
-        Raylib.ExportImage(image, path);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+        return saved ? null : "the file could not be written";
     }
 
     public void Dispose()
     {
         _multisample?.Dispose();
+        _picture.Dispose();
         _targets.Dispose();
         _effects.Dispose();
         _world.Dispose();
