@@ -79,7 +79,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
-        DebugOverlay.Draw(host.Debug, host.Render.MainCamera, w, h);
+        DebugOverlay.Draw(host.Debug, host.Render.MainCamera);
         if (KeepFrames) _targets.Capture(w, h);
         if (fbo != 0) Present(fbo, box, windowW, windowH, boxed);
         Raylib.EndDrawing();
