@@ -24,6 +24,7 @@ public static unsafe class WindowPreflight
         _error = null;
         var setError = (delegate* unmanaged[Cdecl]<nint, nint>)glfw.SetErrorCallback;
         var previous = setError((nint)(delegate* unmanaged[Cdecl]<int, sbyte*, void>)&OnError);
+        var terminate = (delegate* unmanaged[Cdecl]<void>)glfw.Terminate;
         try
         {
             if (((delegate* unmanaged[Cdecl]<int>)glfw.Init)() == 0) return _error ?? "GLFW could not start";
@@ -33,16 +34,19 @@ public static unsafe class WindowPreflight
             hint(ContextVersionMajor, 3);
             hint(ContextVersionMinor, 3);
             hint(OpenGlProfile, OpenGlCoreProfile);
-            var title = "TenRoll"u8;
             nint window;
-            fixed (byte* t = title) window = ((delegate* unmanaged[Cdecl]<int, int, byte*, nint, nint, nint>)glfw.CreateWindow)(16, 16, t, 0, 0);
-            if (window == 0) return _error ?? "GLFW could not make a window";
+            fixed (byte* title = "TenRoll"u8) window = ((delegate* unmanaged[Cdecl]<int, int, byte*, nint, nint, nint>)glfw.CreateWindow)(16, 16, title, 0, 0);
+            if (window == 0)
+            {
+                terminate();
+                return _error ?? "GLFW could not make a window";
+            }
             ((delegate* unmanaged[Cdecl]<nint, void>)glfw.DestroyWindow)(window);
+            // GLFW stays started for raylib, which finds it so and skips loading it all again.
             return null;
         }
         finally
         {
-            ((delegate* unmanaged[Cdecl]<void>)glfw.Terminate)();
             setError(previous);
         }
     }
