@@ -33,7 +33,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     {
         _host = host;
         var glfw = GlfwFunctions.Find(out var noGlfw);
-        Open(glfw, width, height, vsync, host.Log);
+        WindowOpening.Open(glfw, width, height, vsync, host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         _shape = new WindowShape();
@@ -52,19 +52,6 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
 
     /// <summary>The window's ticks: its pacer, clock and the input waiting for them.</summary>
     public TickLoop Ticks => _loop;
-
-    private static void Open(GlfwFunctions? glfw, int width, int height, bool vsync, ILog log)
-    {
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (glfw is not null && WindowPreflight.Check(glfw) is { } refused) throw new WindowOpenException(WindowFailure.Describe(refused, display, wayland));
-        RaylibTrace.BeginOpening();
-        // The window's own buffer is single-sampled; smooth edges come from the renderer's buffers.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, "TenRoll");
-        if (!Raylib.IsWindowReady()) throw new WindowOpenException(WindowFailure.Describe(WindowFailure.FromRaylib(RaylibTrace.OpeningLines), display, wayland));
-        RaylibTrace.Opened(log);
-    }
 
     // Drawing on the processor, four samples a pixel cost more than they are worth: the edges stay
     // hard there, and the frame rate holds.

@@ -27,9 +27,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly EffectsRenderer _effects;
     private readonly UiRenderer _ui;
     private readonly FrameTargets _targets = new();
-    private readonly PictureBuffer _picture = new();
+    private readonly FrameBuffers _buffers = new();
     private readonly List<EngineCamera> _cameras = [];
-    private MultisampleTarget? _multisample;
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
     private long _frame;
 
@@ -56,8 +55,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public bool UseMultisampling()
     {
-        _multisample ??= MultisampleTarget.TryCreate(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return _multisample is not null;
+        return _buffers.UseMultisampling(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>Draw calls of the world in the last frame (all cameras).</summary>
@@ -72,7 +70,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var boxed = !box.Fills(windowW, windowH);
         _targets.Ensure(w, h);
         Raylib.BeginDrawing();
-        var fbo = BindFrameBuffer(w, h, boxed);
+        var fbo = _buffers.Bind(w, h, boxed);
+        _targets.Source = fbo;
+        _shadows.FrameBuffer = fbo;
         if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
@@ -81,7 +81,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
         DebugOverlay.Draw(host.Debug, host.Render.MainCamera);
         if (KeepFrames) _targets.Capture(w, h);
-        if (fbo != 0) Present(fbo, box, windowW, windowH, boxed);
+        if (fbo != 0) FrameBuffers.Present(fbo, box, windowW, windowH, boxed);
         Raylib.EndDrawing();
         if (_frame % 60 == 0)
         {
@@ -92,60 +92,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn => _frame;
-
-    // The frame goes into the multisampled buffers where there are some, else into the window's
-    // own or, when the picture does not fill the window, into a buffer of the picture's size.
-    private uint BindFrameBuffer(int w, int h, bool boxed)
-    {
-        if (_multisample is not null && !_multisample.Ensure(w, h))
-        {
-            _multisample.Dispose();
-            _multisample = null;
-        }
-        uint fbo = 0;
-        if (_multisample is not null)
-        {
-            _multisample.Bind();
-            fbo = _multisample.Framebuffer;
-        }
-        else if (boxed)
-        {
-            _picture.Ensure(w, h);
-            fbo = _picture.Framebuffer;
-            Rlgl.EnableFramebuffer(fbo);
-        }
-        if (boxed) UseViewport(w, h);
-        _targets.Source = fbo;
-        _shadows.FrameBuffer = fbo;
-        return fbo;
-    }
-
-    // Copies the picture into the window, between black bars when it does not fill it.
-    private static void Present(uint fbo, Letterbox box, int windowW, int windowH, bool boxed)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(NativeGl.DrawFramebuffer, 0);
-        if (boxed)
-        {
-            UseViewport(windowW, windowH);
-            Rlgl.ClearColor(0, 0, 0, 255);
-            Rlgl.ClearScreenBuffers();
-        }
-        // GL counts rows from the bottom.
-        NativeGl.BlitTo(fbo, 0, box.Width, box.Height, box.X, windowH - box.Y - box.Height);
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
-    }
-
-    // What raylib sets up for a window of that size: the viewport and a top-left origin.
-    private static void UseViewport(int w, int h)
-    {
-        Rlgl.Viewport(0, 0, w, h);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, w, h, 0, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-    }
 
     // The first camera that clears covers the whole window, so the backdrop need not be cleared too.
     private static bool StartsWithClear(Host host)
@@ -203,30 +149,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Saves the last frame as an opaque PNG (the window shows no alpha); null, or why it could not.</summary>
-    public string? SaveScreenshot(string path)
-    {
-        if (!_targets.HasFrame) return "no frame was drawn";
-        try
-        {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (dir is not null) Directory.CreateDirectory(dir);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return ex.Message;
-        }
-        var image = Raylib.LoadImageFromTexture(_targets.Final.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        return saved ? null : "the file could not be written";
-    }
+    public string? SaveScreenshot(string path) => Screenshot.Save(_targets, path);
 
     public void Dispose()
     {
-        _multisample?.Dispose();
-        _picture.Dispose();
+        _buffers.Dispose();
         _targets.Dispose();
         _effects.Dispose();
         _world.Dispose();
