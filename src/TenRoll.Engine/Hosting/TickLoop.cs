@@ -46,10 +46,4 @@ public sealed class TickLoop(Host host, IFrameClock clock, bool paced = true)
         Poll?.Invoke();
         return Pacer.TakeDue(maxTicks);
     }
-
-    /// <summary>Forgets what was due and what was read (the window comes back from being minimised).</summary>
-    public void Restart()
-    {
-        Pacer.Restart();
-    }
 }
