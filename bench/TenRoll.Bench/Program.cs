@@ -52,7 +52,15 @@ public static class Program
         foreach (var bench in chosen)
         {
             if (window && !bench.Windowed) Console.Error.WriteLine($"tenroll-bench: {bench.Name} has no window variant; measured headless");
-            using (bench) Console.WriteLine(BenchRunner.Run(bench, options).ToJson());
+            try
+            {
+                using (bench) Console.WriteLine(BenchRunner.Run(bench, options).ToJson());
+            }
+            catch (TenRoll.Desktop.WindowOpenException ex)
+            {
+                Console.Error.WriteLine($"tenroll-bench: the window cannot open: {ex.Message}");
+                return 1;
+            }
         }
         return 0;
     }

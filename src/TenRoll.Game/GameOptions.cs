@@ -9,6 +9,9 @@ public sealed record GameOptions
     /// <summary>Whole plays the built-in player plays before it stays on the results screen.</summary>
     public int Plays { get; init; } = 1;
 
+    /// <summary>The app quits once the built-in player has looked at the last play's results.</summary>
+    public bool QuitAfterPlays { get; init; }
+
     /// <summary>How the simulated ad network answers: "ok", "fail" or "slow".</summary>
     public string AdsMode { get; init; } = "ok";
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using TenRoll.Game.Scenes;
 
 namespace TenRoll;
 
@@ -12,7 +13,7 @@ public static class CommandLine
     /// <summary>The options, or null with the exit code when the run ends here (help, bad arguments).</summary>
     public static (AppOptions? Options, int ExitCode) Parse(string[] args, TextWriter error)
     {
-        var scene = new Option<string?>("--scene") { Description = "Start in this scene (after the start scene's first frame)" };
+        var scene = new Option<string?>("--scene") { Description = $"Start in this scene (after the start scene's first frame): {SceneList}" };
         var headless = new Option<bool>("--headless") { Description = "No window and no sound; frames back to back at 1/60 s" };
         var frames = WholeNumber("--frames", "Quit after this many frames, as a window close does");
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play" };
@@ -54,6 +55,8 @@ public static class CommandLine
             Ads = result.GetValue(ads) ?? "ok",
         };
         if (options.Frames is < 0) return Fail(error, "--frames must be 0 or more");
+        if (options.Scene is { } name && !SceneNames.BuildOrder.Contains(name)) return Fail(error, $"no scene named \"{name}\"; the scenes are {SceneList}");
+        if (options.Screenshot is { } shot && ScreenshotPath.Problem(shot, options.Headless) is { } problem) return Fail(error, $"--screenshot {problem}");
         if (options.Plays < 1) return Fail(error, "--plays must be 1 or more");
         if (options.Ads is not ("ok" or "fail" or "slow")) return Fail(error, $"--ads must be ok, fail or slow, not \"{options.Ads}\"");
         if (result.GetValue(clock) is { } clockText)
@@ -64,6 +67,9 @@ public static class CommandLine
         }
         return (options, 0);
     }
+
+    /// <summary>The scene names, quoted, in build order.</summary>
+    public static string SceneList => string.Join(", ", SceneNames.BuildOrder.Select(n => $"\"{n}\""));
 
     private static Option<int?> WholeNumber(string name, string description) => new(name)
     {

@@ -9,7 +9,7 @@ namespace TenRoll;
 /// The first frames (scene building, JIT) are left out of the steady-state figures; the first
 /// one is timed on its own, from the start of the process to the end of its drawing.
 /// </summary>
-public sealed class FrameStats
+public sealed class FrameStats : ITickObserver
 {
     private const int WarmupFrames = 10;
     private readonly List<double> _frameMs = new(1 << 16);
@@ -24,9 +24,9 @@ public sealed class FrameStats
     /// <summary>Milliseconds from the process's start to the end of the first frame (drawn in a window).</summary>
     public double? FirstFrameMs { get; private set; }
 
-    public void BeginFrame() => _allocAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+    public void BeforeTick(Host host) => _allocAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
 
-    public void EndFrame(Host host)
+    public void AfterTick(Host host)
     {
         var alloc = GC.GetAllocatedBytesForCurrentThread() - _allocAtFrameStart;
         _frames++;

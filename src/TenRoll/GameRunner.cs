@@ -48,36 +48,49 @@ public static class GameRunner
             using var signals = new QuitSignals(host.App);
             var stats = new FrameStats();
             DesktopWindow? window = null;
+            var code = 0;
             try
             {
                 // A frame saved as a picture is drawn with smooth edges whatever the GL.
                 var screenshot = options.Screenshot is not null;
-                if (!options.Headless) window = new DesktopWindow(host, options.Fullscreen, alwaysMultisample: screenshot) { KeepFrames = screenshot };
+                if (!options.Headless)
+                {
+                    try { window = new DesktopWindow(host, options.Fullscreen, alwaysMultisample: screenshot) { KeepFrames = screenshot }; }
+                    catch (WindowOpenException ex)
+                    {
+                        log.Error($"the window cannot open: {ex.Message}");
+                        return 1;
+                    }
+                }
                 TenRollGame.Start(host);
                 if (options.Scene is { } scene && scene != host.Scenes.Active.Name)
                 {
                     if (host.Scenes.Registry.IndexOf(scene) < 0)
                     {
-                        stderr.WriteLine($"tenroll: no scene named \"{scene}\"");
+                        stderr.WriteLine($"tenroll: no scene named \"{scene}\"; the scenes are {CommandLine.SceneList}");
                         return CommandLine.BadArguments;
                     }
-                    Step(host, window, stats);
+                    Step(host, window, stats, 1);
                     host.Scenes.Load(scene);
                 }
                 while (!host.App.QuitRequested && (options.Frames is not { } n || stats.FrameCount < n))
                 {
                     if (window is not null && window.CloseRequested) break;
-                    Step(host, window, stats);
+                    Step(host, window, stats, options.Frames is { } max ? (int)Math.Min(int.MaxValue, max - stats.FrameCount) : int.MaxValue);
                 }
 
                 if (signals.Received is { } signal) log.Info($"{signal} received: the game quits as a window close does");
-                if (options.Screenshot is { } path) SaveScreenshot(window, path, log);
                 var lastScene = host.Scenes.Active.Name;
 
                 // Closing passes through the background first, as on a phone, so the energy is
                 // stored; then the scenes end (their components write what they keep on leaving).
                 host.SetPaused(true);
                 host.Dispose();
+                if (options.Screenshot is { } path && window?.SaveScreenshot(path) is { } failed)
+                {
+                    log.Error($"the screenshot {path} was not saved: {failed}");
+                    code = 1;
+                }
                 if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
                 if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene));
             }
@@ -91,8 +104,8 @@ public static class GameRunner
                 host.Dispose();
                 window?.Dispose();
             }
+            return code;
         }
-        return 0;
     }
 
     private static HostLog OpenLog(TextWriter stderr, string dataDir)
@@ -123,26 +136,28 @@ public static class GameRunner
             Headless = options.Headless,
             OpenUrl = DesktopOpener.Open,
         });
-        TenRollGame.Install(host, new GameOptions { Autoplay = options.Autoplay, Plays = options.Plays, AdsMode = options.Ads });
+        TenRollGame.Install(host, new GameOptions
+        {
+            Autoplay = options.Autoplay,
+            Plays = options.Plays,
+            AdsMode = options.Ads,
+            // Headless with no frame count, nothing else would end the run.
+            QuitAfterPlays = options.Headless && options.Frames is null,
+        });
         return host;
     }
 
-    private static void Step(Host host, DesktopWindow? window, FrameStats stats)
+    // Headless, one tick; in a window, the ticks due (at most the ones left), the last one drawn.
+    private static void Step(Host host, DesktopWindow? window, FrameStats stats, int maxTicks)
     {
-        stats.BeginFrame();
-        if (window is null) host.Step(HeadlessFrameSeconds);
-        else window.Frame();
-        stats.EndFrame(host);
-        if (stats.FrameCount == 1) host.Log.Info($"First frame {(window is null ? "run" : "drawn")} {stats.FirstFrameMs:0} ms after the process started");
-    }
-
-    private static void SaveScreenshot(DesktopWindow? window, string path, ILog log)
-    {
+        var before = stats.FrameCount;
         if (window is null)
         {
-            log.Warn("--screenshot needs a window: nothing is drawn headless");
-            return;
+            stats.BeforeTick(host);
+            host.Step(HeadlessFrameSeconds);
+            stats.AfterTick(host);
         }
-        window.SaveScreenshot(path);
+        else window.Frame(Math.Min(maxTicks, FramePacer.MaxTicksPerFrame), stats);
+        if (before == 0 && stats.FrameCount > 0) host.Log.Info($"First frame {(window is null ? "run" : "drawn")} {stats.FirstFrameMs:0} ms after the process started");
     }
 }

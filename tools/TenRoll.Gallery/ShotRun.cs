@@ -28,7 +28,7 @@ public static class ShotRun
             using var store = SqliteSettingsStore.Open(dataDir, log);
             shot.Prepare?.Invoke(store);
             var host = GameRunner.CreateHost(new AppOptions { Autoplay = shot.Autoplay, Seed = 5, Clock = Noon }, store, log);
-            using var window = new DesktopWindow(host, fullscreen: false, vsync: false, alwaysMultisample: true);
+            using var window = new DesktopWindow(host, fullscreen: false, vsync: false, alwaysMultisample: true, paced: false);
             var renderer = host.Renderer;
             host.Renderer = null;
             try
@@ -48,7 +48,11 @@ public static class ShotRun
                     Console.Error.WriteLine($"tenroll-gallery: {shot.File}: the play moved on to \"{host.Scenes.Active.Name}\" before the moment");
                     return 1;
                 }
-                window.SaveScreenshot(path);
+                if (window.SaveScreenshot(path) is { } failed)
+                {
+                    Console.Error.WriteLine($"tenroll-gallery: {shot.File}: not saved: {failed}");
+                    return 1;
+                }
             }
             finally
             {

@@ -27,7 +27,7 @@ public sealed class EntitiesWindowBenchmark : Benchmark
     public override void Setup(BenchOptions options)
     {
         _bench = new BenchHost(EntityField.Build);
-        _window = new DesktopWindow(_bench.Host, fullscreen: false, vsync: false) { KeepFrames = false };
+        _window = new DesktopWindow(_bench.Host, fullscreen: false, vsync: false, paced: false) { KeepFrames = false };
     }
 
     public override void Frame() => _window!.Frame();

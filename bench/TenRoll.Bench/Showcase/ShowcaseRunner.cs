@@ -36,15 +36,27 @@ public static class ShowcaseRunner
             Console.Error.WriteLine("tenroll-bench: the showcase needs a display");
             return 1;
         }
-        return Show(build, frames, screenshot, width, height);
+        try
+        {
+            return Show(build, frames, screenshot, width, height);
+        }
+        catch (WindowOpenException ex)
+        {
+            Console.Error.WriteLine($"tenroll-bench: the window cannot open: {ex.Message}");
+            return 1;
+        }
     }
 
     public static int Show(Action<TenRoll.Engine.Scenes.Scene> build, int frames, string? screenshot, int width, int height)
     {
         using var bench = new BenchHost(build);
-        using var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, width, height, alwaysMultisample: true);
+        using var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, width, height, alwaysMultisample: true, paced: false);
         for (var i = 0; i < frames && !window.CloseRequested; i++) window.Frame();
-        if (screenshot is not null) window.SaveScreenshot(screenshot);
+        if (screenshot is not null && window.SaveScreenshot(screenshot) is { } failed)
+        {
+            Console.Error.WriteLine($"tenroll-bench: {screenshot} was not saved: {failed}");
+            return 1;
+        }
         return 0;
     }
 }

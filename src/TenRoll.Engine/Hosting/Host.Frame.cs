@@ -47,11 +47,17 @@ public sealed partial class Host
     /// While the frames are suspended only real time, input, the systems that run suspended and
     /// drawing go on.
     /// </summary>
-    public void Step(float realSeconds)
+    public void Step(float realSeconds) => Step(realSeconds, draw: true);
+
+    /// <summary>
+    /// One frame, drawn or not: a window that draws slower than the game ticks runs the ticks it
+    /// owes undrawn and draws only the last one.
+    /// </summary>
+    public void Step(float realSeconds, bool draw)
     {
         if (FramesSuspended)
         {
-            StepSuspended(realSeconds);
+            StepSuspended(realSeconds, draw);
             return;
         }
         var start = Stopwatch.GetTimestamp();
@@ -66,7 +72,7 @@ public sealed partial class Host
         RunLateUpdates();
         for (var i = 0; i < _systems.Count; i++) _systems[i].AfterLateUpdate();
         var beforeDraw = Stopwatch.GetTimestamp();
-        Renderer?.Draw(this);
+        if (draw) Renderer?.Draw(this);
         var afterDraw = Stopwatch.GetTimestamp();
         Routines.RunEndOfFrame();
         ProcessDestroys();

@@ -23,7 +23,7 @@ public sealed partial class Host
 
     public void ResumeFrames(object owner) => _suspenders.Remove(owner);
 
-    private void StepSuspended(float realSeconds)
+    private void StepSuspended(float realSeconds, bool draw)
     {
         Time.BeginSuspendedFrame(realSeconds);
         Input.BeginFrame();
@@ -35,7 +35,7 @@ public sealed partial class Host
         {
             if (_systems[i].RunsWhileSuspended) _systems[i].AfterLateUpdate();
         }
-        Renderer?.Draw(this);
+        if (draw) Renderer?.Draw(this);
         SuspendedFrames++;
     }
 }

@@ -5,7 +5,12 @@ namespace TenRoll.Engine.Input;
 // Turning the queued events into this frame's state: edges, fingers and the touch list.
 public sealed partial class InputState
 {
-    /// <summary>Start of a frame: clear the edges, then apply the queued events in order.</summary>
+    /// <summary>
+    /// Start of a frame: clear the edges, then apply the queued events in order. A second edge of
+    /// the same button, key or finger (a quick click's release), and a move after a press, wait
+    /// with everything behind them for the next frame: each press and each release is seen on a
+    /// frame of its own, in the order they came.
+    /// </summary>
     internal void BeginFrame()
     {
         Array.Clear(_down);
@@ -13,22 +18,30 @@ public sealed partial class InputState
         Array.Clear(_keyDown);
         Array.Clear(_keyUp);
         _fingersBegan.Clear();
+        _fingersEnded.Clear();
         _endedFingers.Clear();
         foreach (var kv in _fingers)
         {
             if (kv.Value.State != FingerState.Down) _endedFingers.Add(kv.Key);
         }
-        foreach (var id in _endedFingers)
-        {
-            // A tap that began and ended in one frame shows as ended in the next one.
-            var f = _fingers[id];
-            if (f.State == FingerState.EndsNextFrame) _fingers[id] = (f.Pos, FingerState.Ended);
-            else _fingers.Remove(id);
-        }
+        foreach (var id in _endedFingers) _fingers.Remove(id);
         _lastPointer = PointerPosition;
-        while (_queue.Count > 0) Apply(_queue.Dequeue());
+        while (_queue.Count > 0 && !WaitsForNextFrame(_queue.Peek())) Apply(_queue.Dequeue());
         BuildTouches();
     }
+
+    /// <summary>Events still waiting for a frame of their own.</summary>
+    public int PendingEvents => _queue.Count;
+
+    private bool WaitsForNextFrame(in InputEvent e) => e.Kind switch
+    {
+        EventKind.PointerDown or EventKind.PointerUp => _down[e.Code] || _up[e.Code],
+        EventKind.PointerMove => Array.IndexOf(_down, true) >= 0,
+        EventKind.KeyDown or EventKind.KeyUp => _keyDown[e.Code] || _keyUp[e.Code],
+        EventKind.TouchDown or EventKind.TouchUp => _fingersBegan.Contains(e.Code) || _fingersEnded.Contains(e.Code),
+        EventKind.TouchMove => _fingersBegan.Contains(e.Code),
+        _ => false,
+    };
 
     private void Apply(InputEvent e)
     {
@@ -64,7 +77,10 @@ public sealed partial class InputState
                 break;
             case EventKind.TouchUp:
                 if (_fingers.TryGetValue(e.Code, out var f) && f.State == FingerState.Down)
-                    _fingers[e.Code] = (f.Pos, _fingersBegan.Contains(e.Code) ? FingerState.EndsNextFrame : FingerState.Ended);
+                {
+                    _fingers[e.Code] = (f.Pos, FingerState.Ended);
+                    _fingersEnded.Add(e.Code);
+                }
                 break;
         }
     }
@@ -89,17 +105,10 @@ public sealed partial class InputState
 
     private void AddButtonTouch(int button, int finger)
     {
-        var tapEnds = _tapEnds[button];
-        _tapEnds[button] = false;
         TouchPhase phase;
-        if (_down[button])
-        {
-            phase = TouchPhase.Began;
-            // Pressed and released within the frame: the touch ends in the next frame.
-            _tapEnds[button] = !_held[button];
-        }
+        if (_down[button]) phase = TouchPhase.Began;
         else if (_held[button]) phase = PointerPosition != _lastPointer ? TouchPhase.Moved : TouchPhase.Stationary;
-        else if (_up[button] || tapEnds) phase = TouchPhase.Ended;
+        else if (_up[button]) phase = TouchPhase.Ended;
         else return;
         _touches.Add(new Touch(finger, PointerPosition, phase));
     }
@@ -119,7 +128,6 @@ public sealed partial class InputState
     private enum FingerState
     {
         Down,
-        EndsNextFrame,
         Ended,
     }
 

@@ -5,8 +5,8 @@ namespace TenRoll.Engine.Input;
 /// <summary>
 /// What the player does this frame: the pointer, touches, keys, tilt and gyroscope. The backend
 /// and tests feed it through the same calls (<see cref="PressPointer"/>, <see cref="SetTilt"/>, ...);
-/// events queued between frames are applied in order at the start of the next frame, so a press
-/// and a release within one frame are both seen.
+/// events queued between frames are applied in order at the start of the next frame, a quick
+/// press and its release on two frames in a row, so neither is lost.
 /// </summary>
 public sealed partial class InputState
 {
@@ -19,8 +19,8 @@ public sealed partial class InputState
     private readonly bool[] _keyDown = new bool[(int)Key.Count];
     private readonly bool[] _keyUp = new bool[(int)Key.Count];
     private readonly Dictionary<int, (Vector2 Pos, FingerState State)> _fingers = [];
-    private readonly bool[] _tapEnds = new bool[Buttons];
     private readonly HashSet<int> _fingersBegan = [];
+    private readonly HashSet<int> _fingersEnded = [];
     private readonly List<Touch> _touches = [];
     private readonly List<int> _endedFingers = [];
     private Vector2 _lastPointer;

@@ -19,6 +19,12 @@ public static class RichText
     public static void Parse(string text, Color baseColor, List<TextRun> runs)
     {
         runs.Clear();
+        // Most texts (clocks, scores) have no tags: one run of the text itself, nothing allocated.
+        if (!text.Contains('<'))
+        {
+            if (text.Length > 0) runs.Add(new TextRun(text, baseColor));
+            return;
+        }
         var stack = new Stack<Color>();
         var color = baseColor;
         var buffer = new System.Text.StringBuilder();

@@ -24,7 +24,7 @@ public sealed class AutoPlayer : IFrameSystem
     {
         var player = new AutoPlayer(host);
         player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
-        player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays));
+        player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
         player.Add(Scenes.FruitSliceScene.Name, new FruitSlicePlayer());
         player.Add("WitchGame", new WitchPlayer());
         player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());

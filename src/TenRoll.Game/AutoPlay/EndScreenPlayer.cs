@@ -5,9 +5,10 @@ namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// Plays the results screen: looks at the rows for a few seconds once they are filled, then taps
-/// home for the next play, until the plays it was asked for are done; after the last it stays.
+/// home for the next play, until the plays it was asked for are done; after the last it stays,
+/// or quits the app when asked to.
 /// </summary>
-public sealed class EndScreenPlayer(int plays) : IScenePlayer
+public sealed class EndScreenPlayer(int plays, bool quitAfterLast = false) : IScenePlayer
 {
     private const int LookFrames = 180;
     private int _wait;
@@ -25,14 +26,15 @@ public sealed class EndScreenPlayer(int plays) : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (_stay || tapper.Busy) return;
+        if ((_stay && !quitAfterLast) || tapper.Busy) return;
         if (_wait < 0)
         {
             if (RowsShown()) _wait = LookFrames;
             return;
         }
         if (--_wait > 0) return;
-        _wait = tapper.Tap(host.Find("HomeButton")) ? 120 : 10;
+        if (_stay) host.App.Quit();
+        else _wait = tapper.Tap(host.Find("HomeButton")) ? 120 : 10;
     }
 
     // The rows are filled when the first one shows its game's title.

@@ -8,8 +8,8 @@ namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// Plays Grilling Meat: looks along the slots and taps a piece lying still whose face on the grill
-/// has been ready for a moment (a press and its release between two frames, at the piece's place
-/// on screen), one piece a frame. A piece whose faces both look cooked is done and left alone.
+/// has been ready for a moment (a press and its release, seen on two frames in a row, at its place
+/// on screen), one piece at a time. A piece whose faces both look cooked is done and left alone.
 /// </summary>
 public sealed class GrillingMeatPlayer : IScenePlayer
 {
@@ -22,7 +22,8 @@ public sealed class GrillingMeatPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (!GrillingMeat_Timer.isPlaying || _grill is null || host.Render.MainCamera is not { } camera) return;
+        // The last tap's release still on its way: its piece may not have turned yet.
+        if (!GrillingMeat_Timer.isPlaying || _grill is null || host.Render.MainCamera is not { } camera || host.Input.PendingEvents > 0) return;
         var slots = _grill.meatFromPoints;
         for (var i = 0; i < slots.Length; i++)
         {

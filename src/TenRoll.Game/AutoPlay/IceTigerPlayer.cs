@@ -8,7 +8,7 @@ namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// Plays Ice Tiger: watches the holes and, a moment after a cub has come half out, taps its head
-/// where the camera shows it (a press and its release between two frames), one cub a frame.
+/// where the camera shows it (a press and its release, seen on two frames in a row), one cub at a time.
 /// </summary>
 public sealed class IceTigerPlayer : IScenePlayer
 {
@@ -30,7 +30,8 @@ public sealed class IceTigerPlayer : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         if (!IceTiger_Timer.isPlaying || host.Render.MainCamera is not { } camera) return;
-        var tapped = false;
+        // While the last tap's release is on its way, no new tap: its cub may not be down yet.
+        var tapped = host.Input.PendingEvents > 0;
         for (var i = 0; i < _cubs.Count; i++)
         {
             var cub = _cubs[i];

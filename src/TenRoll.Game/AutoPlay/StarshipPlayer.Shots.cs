@@ -12,7 +12,7 @@ public sealed partial class StarshipPlayer
     /// <summary>Fires from the gun whose shot would meet an alien ahead, if any.</summary>
     private void TryShoot(Host host, float now)
     {
-        if (_sinceTap < TapGap || _ship is null) return;
+        if (_sinceTap < TapGap || _ship is null || host.Input.PendingEvents > 0) return;
         var forward = _ship.Transform.Forward;
         if (forward.Z < 0.5f) return;
         for (var i = 0; i < _aliens.Count; i++)

@@ -6,8 +6,8 @@ using TenRoll.Game.Games.ShipWitch.Witch;
 namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
-/// Plays the witch game: while the round runs it taps the cauldron once every frame (a press and
-/// its release between two frames), as fast as taps can count.
+/// Plays the witch game: while the round runs it taps the cauldron as fast as taps can count: a
+/// press and its release, which the game sees on two frames in a row, then the next.
 /// </summary>
 public sealed class WitchPlayer : IScenePlayer
 {
@@ -17,7 +17,7 @@ public sealed class WitchPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (WitchGameManager.instance is not { gamePlay: true }) return;
+        if (WitchGameManager.instance is not { gamePlay: true } || host.Input.PendingEvents > 0) return;
         if (_spot == Vector2.Zero) _spot = CauldronOnScreen(host);
         host.Input.PressPointer(_spot);
         host.Input.ReleasePointer();

@@ -1,16 +1,21 @@
 using System.Numerics;
 using Raylib_cs;
+using TenRoll.Desktop.Native;
+using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Input;
+using TenRoll.Engine.Services;
 
 namespace TenRoll.Desktop;
 
 /// <summary>
-/// Feeds the window's mouse, keyboard and gamepad into the engine's input: the left button is the
-/// finger, Left/Right or A/D tilt the "phone" (eased between −1 and 1), Escape is the back key.
+/// Feeds the window's mouse, keyboard and gamepad into the game: the left button is the finger
+/// (the right one a second finger), Left/Right or A/D tilt the "phone", Escape is the back key.
+/// Every press and release is taken from GLFW as it comes, stamped on the frame clock; where that
+/// cannot be had, raylib's state is read after each poll (its queue of pressed keys keeps quick
+/// key presses, but a click within one poll is lost there).
 /// </summary>
-public sealed class DesktopInput
+public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IWindowEvents
 {
-    private const float TiltRate = 4f;
     private static readonly (KeyboardKey Raylib, Key Key)[] Keys =
     [
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Space, Key.Space),
@@ -24,47 +29,112 @@ public sealed class DesktopInput
         (KeyboardKey.F11, Key.F11),
     ];
 
-    private Vector2 _lastMouse = new(-1, -1);
-    private float _tilt;
+    private const int Buttons = 3;
+    private const float StickDeadZone = 0.15f;
+    private readonly int[] _keyOf = KeyTable();
+    private readonly bool[] _polledKeys = new bool[(int)Key.Count];
+    private Vector2 _cursor = new(float.NaN);
+    private Vector2 _lastFed = new(float.NaN);
+    private bool _hooked;
 
-    public void Feed(InputState input, float dt)
+    /// <summary>The tilt the keys and the stick make.</summary>
+    public TiltEasing Tilt { get; } = new();
+
+    /// <summary>Where the game's picture starts in the window (its letterbox bars).</summary>
+    public Vector2 PictureOrigin { get; set; }
+
+    /// <summary>Takes the events from GLFW where it can, else reads raylib's state; says which in one line.</summary>
+    public void Hook(GlfwFunctions? functions, string why, ILog log)
     {
-        var mouse = Raylib.GetMousePosition();
-        if (mouse != _lastMouse)
+        if (functions is not null)
         {
-            input.MovePointer(mouse);
-            _lastMouse = mouse;
+            _cursor = Raylib.GetMousePosition();
+            var version = GlfwInputHook.Install(functions, this);
+            _hooked = true;
+            log.Info($"Input: every press and release taken from GLFW {version.Split(' ')[0]}");
+            return;
         }
-        FeedButton(input, MouseButton.Left, 0, mouse);
-        FeedButton(input, MouseButton.Right, 1, mouse);
+        log.Info($"Input: read from raylib's state after each poll ({why}); a click within one frame may be lost");
+    }
+
+    public void Unhook()
+    {
+        if (_hooked) GlfwInputHook.Remove();
+        _hooked = false;
+    }
+
+    /// <summary>After each poll of the window system: without the hook, reads what raylib kept.</summary>
+    public void AfterPoll()
+    {
+        if (_hooked) return;
+        var now = clock.Now;
+        CursorMoved(Raylib.GetMousePosition().X, Raylib.GetMousePosition().Y);
+        for (var b = 0; b < Buttons; b++)
+        {
+            if (Raylib.IsMouseButtonPressed((MouseButton)b)) ButtonChanged(b, true);
+            if (Raylib.IsMouseButtonReleased((MouseButton)b)) ButtonChanged(b, false);
+        }
+        // The queue keeps a press even when the key is up again by the poll.
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) KeyChanged(k, true);
         foreach (var (rl, key) in Keys)
         {
-            if (Raylib.IsKeyPressed(rl)) input.KeyPress(key);
-            if (Raylib.IsKeyReleased(rl)) input.KeyRelease(key);
+            if (_polledKeys[(int)key] && !Raylib.IsKeyDown(rl)) timeline.KeyRelease(now, key);
+            _polledKeys[(int)key] = _polledKeys[(int)key] && Raylib.IsKeyDown(rl);
         }
-        FeedTilt(input, dt);
     }
 
-    private static void FeedButton(InputState input, MouseButton button, int index, Vector2 at)
+    /// <summary>Once a tick: eases the tilt toward what the keys or the left stick ask for.</summary>
+    public void FeedTilt(InputState input, float dt)
     {
-        if (Raylib.IsMouseButtonPressed(button)) input.PressPointer(at, index);
-        if (Raylib.IsMouseButtonReleased(button)) input.ReleasePointer(index);
-    }
-
-    // The keys only take over the tilt while they are used, so the built-in player's tilt holds.
-    private void FeedTilt(InputState input, float dt)
-    {
-        var left = Raylib.IsKeyDown(KeyboardKey.Left) || Raylib.IsKeyDown(KeyboardKey.A);
-        var right = Raylib.IsKeyDown(KeyboardKey.Right) || Raylib.IsKeyDown(KeyboardKey.D);
-        var target = (right ? 1f : 0f) - (left ? 1f : 0f);
+        var target = TiltEasing.KeysTarget(input);
         if (Raylib.IsGamepadAvailable(0))
         {
             var stick = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
-            if (MathF.Abs(stick) > 0.15f) target = stick;
+            if (MathF.Abs(stick) > StickDeadZone) target = stick;
         }
-        if (target == 0f && _tilt == 0f) return;
-        var step = TiltRate * dt;
-        _tilt = MathF.Abs(target - _tilt) <= step ? target : _tilt + MathF.Sign(target - _tilt) * step;
-        input.SetTilt(_tilt);
+        Tilt.Feed(input, target, dt);
+    }
+
+    public void ButtonChanged(int button, bool down)
+    {
+        if (button is < 0 or >= Buttons) return;
+        var now = clock.Now;
+        FeedCursor(now);
+        if (down) timeline.PressPointer(now, Picture(_cursor), button);
+        else timeline.ReleasePointer(now, button);
+    }
+
+    public void KeyChanged(int key, bool down)
+    {
+        if (key < 0 || key >= _keyOf.Length || _keyOf[key] < 0) return;
+        var k = (Key)_keyOf[key];
+        if (!_hooked) _polledKeys[(int)k] = true;
+        if (down) timeline.KeyPress(clock.Now, k);
+        else timeline.KeyRelease(clock.Now, k);
+    }
+
+    public void CursorMoved(double x, double y)
+    {
+        _cursor = new Vector2((float)x, (float)y);
+        FeedCursor(clock.Now);
+    }
+
+    private void FeedCursor(double now)
+    {
+        if (float.IsNaN(_cursor.X)) return;
+        var at = Picture(_cursor);
+        if (at == _lastFed) return;
+        timeline.MovePointer(now, at);
+        _lastFed = at;
+    }
+
+    private Vector2 Picture(Vector2 window) => window - PictureOrigin;
+
+    private static int[] KeyTable()
+    {
+        var table = new int[512];
+        Array.Fill(table, -1);
+        foreach (var (rl, key) in Keys) table[(int)rl] = (int)key;
+        return table;
     }
 }

@@ -1,45 +1,57 @@
 using Raylib_cs;
+using TenRoll.Desktop.Native;
 using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Hosting;
+using TenRoll.Engine.Input;
 using TenRoll.Engine.Services;
 
 namespace TenRoll.Desktop;
 
 /// <summary>
-/// The native window: a resizable 16:9 window with vsync; closing it quits, minimising it sends the
-/// game to the background (its frames are suspended) and restoring it brings the game back.
+/// The native window: a resizable 16:9 window with vsync, in which the game ticks 60 times a
+/// second of real time and draws at most as often (see <see cref="TickLoop"/>). Closing it quits,
+/// minimising it sends the game to the background (its frames are suspended) and restoring it
+/// brings the game back; F11 switches full screen on and off.
 /// </summary>
-public sealed class DesktopWindow : IDisposable
+public sealed class DesktopWindow : IDisposable, ITickObserver
 {
     private readonly Host _host;
-    private readonly DesktopInput _input = new();
+    private readonly TickLoop _loop;
+    private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudio _audio;
-    private int _lastWidth;
+    private readonly WindowShape _shape;
+    private ITickObserver? _observer;
+    private bool _switchFullscreen;
 
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
+    /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
     /// <param name="alwaysMultisample">Smooth edges even where GL draws on the processor (frames taken as pictures).</param>
-    public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720, bool alwaysMultisample = false)
+    /// <exception cref="WindowOpenException">No window or GL context could be made.</exception>
+    public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720,
+        bool alwaysMultisample = false, bool paced = true)
     {
         _host = host;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        // The window's own buffer is single-sampled; smooth edges come from the renderer's buffers.
-        // Running on while minimised lets the game see it go to the background (raylib would
-        // otherwise block in its event wait until the window comes back).
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, "TenRoll");
+        var glfw = GlfwFunctions.Find(out var noGlfw);
+        WindowOpening.Open(glfw, width, height, vsync, host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
-        if (fullscreen) Raylib.ToggleFullscreen();
-        _lastWidth = Raylib.GetScreenWidth();
+        _shape = new WindowShape();
+        if (fullscreen) _shape.SwitchFullscreen();
+        _loop = new TickLoop(host, new SystemFrameClock(), paced) { Poll = PollAfterSleep };
+        _input = new DesktopInput(_loop.Input, _loop.Clock);
+        _input.Hook(glfw, noGlfw, host.Log);
         _renderer = new RaylibRenderer(host.Log);
         ChooseMultisampling(host.Log, alwaysMultisample);
         host.Renderer = _renderer;
         _audio = RaylibAudio.Open(host.Log);
-        host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FitPicture();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window's ticks: its pacer, clock and the input waiting for them.</summary>
+    public TickLoop Ticks => _loop;
 
     // Drawing on the processor, four samples a pixel cost more than they are worth: the edges stay
     // hard there, and the frame rate holds.
@@ -59,29 +71,70 @@ public sealed class DesktopWindow : IDisposable
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>One frame: read the window, step the game (which draws), or idle while minimised.</summary>
-    public void Frame()
+    /// <summary>
+    /// One picture: the ticks due (at most <paramref name="maxTicks"/>), the last one drawn, with a
+    /// sleep first when none is due yet; or an idle pause while minimised. Returns the ticks run.
+    /// </summary>
+    public int Frame(int maxTicks = FramePacer.MaxTicksPerFrame, ITickObserver? observer = null)
     {
         if (Raylib.IsWindowMinimized())
         {
-            _host.SetPaused(true);
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
-            _audio.Sync(_host.Audio, suspended: true);
-            Raylib.WaitTime(0.05);
-            return;
+            Idle();
+            return 0;
         }
         _host.SetPaused(false);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
-        KeepAspect();
-        var dt = Raylib.GetFrameTime();
-        _host.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _input.Feed(_host.Input, dt);
-        _host.Step(dt);
+        _shape.KeepAspect();
+        FitPicture();
+        _observer = observer;
+        var drawn = _renderer.FramesDrawn;
+        var ticks = _loop.Frame(maxTicks, this);
+        _observer = null;
+        if (_renderer.FramesDrawn != drawn) _input.AfterPoll(); // drawing ended with a poll
         _audio.Sync(_host.Audio, suspended: false);
+        if (_switchFullscreen) _shape.SwitchFullscreen();
+        _switchFullscreen = false;
+        return ticks;
     }
 
-    public void SaveScreenshot(string path) => _renderer.SaveScreenshot(path);
+    private void Idle()
+    {
+        _host.SetPaused(true);
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
+        _input.AfterPoll();
+        _audio.Sync(_host.Audio, suspended: true);
+        _loop.Pacer.Restart(); // the time away is not caught up
+        Raylib.WaitTime(0.05);
+    }
+
+    private void PollAfterSleep()
+    {
+        Raylib.PollInputEvents();
+        _input.AfterPoll();
+    }
+
+    // The game sees the 16:9 picture, wherever it sits in the window.
+    private void FitPicture()
+    {
+        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _host.Screen.SetSize(box.Width, box.Height);
+        _input.PictureOrigin = new System.Numerics.Vector2(box.X, box.Y);
+    }
+
+    void ITickObserver.BeforeTick(Host host)
+    {
+        _input.FeedTilt(host.Input, (float)FramePacer.TickSeconds);
+        _observer?.BeforeTick(host);
+    }
+
+    void ITickObserver.AfterTick(Host host)
+    {
+        if (host.Input.GetKeyDown(Key.F11)) _switchFullscreen = !_switchFullscreen;
+        _observer?.AfterTick(host);
+    }
+
+    /// <summary>Saves the last frame as an opaque PNG; null, or why it could not be saved.</summary>
+    public string? SaveScreenshot(string path) => _renderer.SaveScreenshot(path);
 
     /// <summary>Whether each frame is kept for <see cref="SaveScreenshot"/> (on unless switched off).</summary>
     public bool KeepFrames
@@ -90,20 +143,10 @@ public sealed class DesktopWindow : IDisposable
         set => _renderer.KeepFrames = value;
     }
 
-    // The game is laid out for 16:9; a resized window follows its new width.
-    private void KeepAspect()
-    {
-        if (Raylib.IsWindowFullscreen() || !Raylib.IsWindowResized()) return;
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
-        if (w == _lastWidth) w = h * 16 / 9;
-        _lastWidth = w;
-        if (h != w * 9 / 16) Raylib.SetWindowSize(w, w * 9 / 16);
-    }
-
     public void Dispose()
     {
         _host.Renderer = null;
+        _input.Unhook();
         _renderer.Dispose();
         _audio.Dispose();
         Raylib.CloseWindow();

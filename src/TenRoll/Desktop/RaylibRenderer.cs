@@ -10,7 +10,9 @@ namespace TenRoll.Desktop;
 /// <summary>
 /// Draws a frame of the scene's description: each camera's world (shadows, opaque batches, then
 /// see-through things back to front), its particles and lines, the colour grading, then the UI.
-/// Until a scene has content the window shows the scene's name. The finished frame is kept off
+/// Until a scene has content the window shows the scene's name; F3 adds the debug lines on top.
+/// The picture is 16:9: where the window is not (full screen), it is drawn off screen at the
+/// largest 16:9 size that fits and copied in between black bars. The finished frame is kept off
 /// screen for screenshots.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
@@ -25,8 +27,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly EffectsRenderer _effects;
     private readonly UiRenderer _ui;
     private readonly FrameTargets _targets = new();
+    private readonly FrameBuffers _buffers = new();
     private readonly List<EngineCamera> _cameras = [];
-    private MultisampleTarget? _multisample;
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
     private long _frame;
 
@@ -53,8 +55,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public bool UseMultisampling()
     {
-        _multisample ??= MultisampleTarget.TryCreate(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return _multisample is not null;
+        return _buffers.UseMultisampling(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>Draw calls of the world in the last frame (all cameras).</summary>
@@ -63,19 +64,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Draw(Host host)
     {
         _frame++;
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
+        var (windowW, windowH) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var box = Letterbox.Fit(windowW, windowH);
+        var (w, h) = (box.Width, box.Height);
+        var boxed = !box.Fills(windowW, windowH);
         _targets.Ensure(w, h);
         Raylib.BeginDrawing();
-        BindFrameBuffer(w, h);
+        var fbo = _buffers.Bind(w, h, boxed);
+        _targets.Source = fbo;
+        _shadows.FrameBuffer = fbo;
         if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
+        DebugOverlay.Draw(host.Debug, host.Render.MainCamera);
         if (KeepFrames) _targets.Capture(w, h);
-        _multisample?.ResolveToWindow();
+        if (fbo != 0) FrameBuffers.Present(fbo, box, windowW, windowH, boxed);
         Raylib.EndDrawing();
         if (_frame % 60 == 0)
         {
@@ -84,19 +90,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    // The frame goes into the multisampled buffers where there are some, else the window's.
-    private void BindFrameBuffer(int w, int h)
-    {
-        if (_multisample is not null && !_multisample.Ensure(w, h))
-        {
-            _multisample.Dispose();
-            _multisample = null;
-        }
-        _multisample?.Bind();
-        var fbo = _multisample?.Framebuffer ?? 0;
-        _targets.Source = fbo;
-        _shadows.FrameBuffer = fbo;
-    }
+    /// <summary>Frames drawn so far.</summary>
+    public long FramesDrawn => _frame;
 
     // The first camera that clears covers the whole window, so the backdrop need not be cleared too.
     private static bool StartsWithClear(Host host)
@@ -153,20 +148,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawTextEx(font, name, new Vector2((w - m.X) / 2, (h - m.Y) / 2), size, 0, new Color(250, 240, 210, 255));
     }
 
-    public void SaveScreenshot(string path)
-    {
-        if (!_targets.HasFrame) return;
-        var image = Raylib.LoadImageFromTexture(_targets.Final.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir is not null) Directory.CreateDirectory(dir);
-        Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-    }
+    /// <summary>Saves the last frame as an opaque PNG (the window shows no alpha); null, or why it could not.</summary>
+    public string? SaveScreenshot(string path) => Screenshot.Save(_targets, path);
 
     public void Dispose()
     {
-        _multisample?.Dispose();
+        _buffers.Dispose();
         _targets.Dispose();
         _effects.Dispose();
         _world.Dispose();

@@ -18,21 +18,59 @@ public sealed class InputStateTests : IDisposable
     public void Dispose() => _t.Dispose();
 
     [Fact]
-    public void A_press_and_a_release_within_one_frame_are_both_seen_for_that_frame_only()
+    public void A_press_and_its_release_within_one_frame_are_seen_on_two_frames_in_a_row()
     {
         _input.PressPointer(new Vector2(100, 50));
         _input.ReleasePointer();
         _input.KeyPress(Key.Escape);
         _input.KeyRelease(Key.Escape);
-        _t.Frames(1);
+        var seen = new List<(bool Down, bool Up, bool Held, bool Back, bool KeyUp)>();
+        for (var i = 0; i < 4; i++)
+        {
+            _t.Frames(1);
+            seen.Add((_input.PointerDown, _input.PointerUp, _input.PointerHeld, _input.BackKeyDown, _input.GetKeyUp(Key.Escape)));
+        }
 
-        Assert.Equal((true, true, false), (_input.PointerDown, _input.PointerUp, _input.PointerHeld));
+        // Each waits behind its own release: the key goes down with the button's release.
+        Assert.Equal(
+            [(true, false, true, false, false), (false, true, false, true, false),
+             (false, false, false, false, true), (false, false, false, false, false)],
+            seen);
         Assert.Equal(new Vector2(100, 50), _input.PointerPosition);
-        Assert.True(_input.BackKeyDown);
-        Assert.True(_input.GetKeyUp(Key.Escape));
+        Assert.Equal(0, _input.PendingEvents);
+    }
 
+    [Fact]
+    public void Quick_clicks_in_a_row_are_each_counted_in_order()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            _input.PressPointer(new Vector2(10 * i, 0));
+            _input.ReleasePointer();
+        }
+        var downs = new List<Vector2>();
+        var ups = 0;
+        for (var i = 0; i < 8; i++)
+        {
+            _t.Frames(1);
+            if (_input.PointerDown) downs.Add(_input.PointerPosition);
+            if (_input.PointerUp) ups++;
+            Assert.False(_input.PointerDown && _input.PointerUp);
+        }
+        Assert.Equal([new Vector2(0, 0), new Vector2(10, 0), new Vector2(20, 0)], downs);
+        Assert.Equal(3, ups);
+    }
+
+    [Fact]
+    public void A_move_after_a_press_waits_a_frame_so_the_press_keeps_its_place()
+    {
+        _input.PressPointer(new Vector2(5, 5));
+        _input.MovePointer(new Vector2(50, 50));
+        _input.KeyPress(Key.Space);
         _t.Frames(1);
-        Assert.Equal((false, false, false, false), (_input.PointerDown, _input.PointerUp, _input.BackKeyDown, _input.GetKey(Key.Escape)));
+        Assert.Equal((true, new Vector2(5, 5), false), (_input.PointerDown, _input.PointerPosition, _input.GetKeyDown(Key.Space)));
+        _t.Frames(1);
+        Assert.Equal((TouchPhase.Moved, new Vector2(50, 50), true), (_input.GetTouch(0).Phase, _input.PointerPosition, _input.GetKeyDown(Key.Space)));
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class ShowcaseScreenshotTests
         (float X, float Y, float W, float H) title;
         using (var bench = new BenchHost(ShowcaseScene.Build))
         {
-            using (var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, alwaysMultisample: multisampled))
+            using (var window = new DesktopWindow(bench.Host, fullscreen: false, vsync: false, alwaysMultisample: multisampled, paced: false))
             {
                 for (var i = 0; i < 30; i++) window.Frame();
                 window.SaveScreenshot(path);

@@ -173,9 +173,10 @@ public sealed class ClickRoutingTests : IDisposable
 
     private void Tap(Vector2 screen)
     {
+        // A quick click: pressed on one frame, released (and clicked) on the next.
         _host.Input.PressPointer(screen);
         _host.Input.ReleasePointer();
-        _host.Step(1f / 60f);
+        _host.RunFrames(2);
     }
 
     // A canvas point (y up) in the pixels of the 1280×720 test window.

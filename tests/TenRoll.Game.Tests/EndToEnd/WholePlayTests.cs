@@ -88,7 +88,8 @@ public class WholePlayTests
 
         Assert.Equal(entities[0], entities[1]);
         Assert.Equal([3, 6, 9, 3, 6, 9], play.Interstitials);
-        Assert.Equal(20, play.Game.Energy.diamondSu);
+        // The twenty games took twenty diamonds; the recharge clock gave one back while they ran.
+        Assert.Equal(21, play.Game.Energy.diamondSu);
         Assert.Equal(3, orders.Distinct(new OrderComparer()).Count());
         Assert.Equal(0, play.Game.Host.ExceptionCount);
     }

@@ -102,7 +102,7 @@ public class ResultsScreenTests
         Assert.False(game.IsShown("QuitPopup"));
         Assert.False(game.Host.App.QuitRequested);
         game.Host.Input.KeyPress(Key.Escape);
-        game.Host.RunFrames(1);
+        game.Host.RunFrames(2); // the release queued above, then the press again
         game.Click("YesButton");
         Assert.True(game.Host.App.QuitRequested);
     }

@@ -80,7 +80,7 @@ public class SequencerTests
 
         game.Host.Input.KeyRelease(Key.Escape);
         game.Host.Input.KeyPress(Key.Escape);
-        game.Host.Step(1f / 60f);
+        game.Host.RunFrames(2); // the release, then the press again
         game.Energy.diamondSu = 17;
         game.Energy.currFreeTime = 123.5f;
         game.Click("YesButton");

@@ -135,7 +135,7 @@ public class WitchTapTests
     private static void Tap(TimedScene round)
     {
         round.Tap();
-        round.Step();
+        round.Step(2); // the press, then its release
     }
 
     private static Entity Flash() => Ui.fireDeathParticleParent!.Transform.GetChild(1).Entity;

@@ -27,7 +27,7 @@ public sealed class SceneRun : IDisposable
         Host = new Host(new HostOptions { Scenes = TenRollGame.CreateScenes(), Settings = _store, Seed = 1, Log = log, Headless = !window });
         // The player never stops: on the results screen it goes home, and the scene comes back.
         TenRollGame.Install(Host, new GameOptions { Autoplay = true, Plays = int.MaxValue });
-        if (window) _window = new DesktopWindow(Host, fullscreen: false, vsync: false) { KeepFrames = false };
+        if (window) _window = new DesktopWindow(Host, fullscreen: false, vsync: false, paced: false) { KeepFrames = false };
         Host.Scenes.Loaded += _ => Loaded = true;
         TenRollGame.Start(Host);
         Step();

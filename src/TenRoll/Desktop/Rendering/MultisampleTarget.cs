@@ -80,13 +80,6 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         if (_fbo != 0) Rlgl.EnableFramebuffer(_fbo);
     }
 
-    /// <summary>Resolves the frame into the window's buffer, which is left bound.</summary>
-    public void ResolveToWindow()
-    {
-        NativeGl.Blit(_fbo, 0, _width, _height);
-        Rlgl.BindFramebuffer(NativeGl.ReadFramebuffer, 0);
-    }
-
     private void Unload()
     {
         if (_fbo == 0) return;

@@ -25,6 +25,15 @@ internal static partial class NativeGl
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
     }
 
+    /// <summary>Copies a framebuffer's picture into another at an offset, after what is batched so far.</summary>
+    public static void BlitTo(uint from, uint to, int width, int height, int x, int y)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ColorBufferBit);
+    }
+
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     public static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Text;
 using Raylib_cs;
 using TenRoll.Engine.UI;
 
@@ -13,6 +12,7 @@ namespace TenRoll.Desktop.Rendering;
 internal sealed unsafe class UiText(FontSet fonts)
 {
     private readonly ConditionalWeakTable<TextLabel, TextLayout> _layouts = [];
+    private readonly TextWrapper _wrapper = new();
 
     public void Draw(TextLabel label, Rectangle rect, float scale, float alpha)
     {
@@ -21,7 +21,7 @@ internal sealed unsafe class UiText(FontSet fonts)
         var font = fonts.For(px);
         var layout = Layout(label, font, px, rect.Width);
         var lineHeight = px * 1.12f;
-        var total = lineHeight * layout.Lines.Count;
+        var total = lineHeight * layout.LineCount;
         var top = Vertical(label.Alignment) switch
         {
             < 0 => rect.Y,
@@ -30,9 +30,9 @@ internal sealed unsafe class UiText(FontSet fonts)
         };
         var outline = label.Outline ? MathF.Max(1f, px / 16f) : 0f;
         var shadow = label.Shadow ? MathF.Max(1f, px / 14f) : 0f;
-        for (var i = 0; i < layout.Lines.Count; i++)
+        for (var i = 0; i < layout.LineCount; i++)
         {
-            var line = layout.Lines[i];
+            var line = layout[i];
             var left = Horizontal(label.Alignment) switch
             {
                 < 0 => rect.X,
@@ -40,26 +40,29 @@ internal sealed unsafe class UiText(FontSet fonts)
                 _ => rect.X + (rect.Width - line.Width) / 2,
             };
             var y = top + i * lineHeight;
-            if (shadow > 0) Pieces(font, line, left + shadow, y + shadow, px, new TenRoll.Engine.Rendering.Color(0, 0, 0, 0.55f), alpha);
+            if (shadow > 0) Pieces(font, layout, line, left + shadow, y + shadow, px, new TenRoll.Engine.Rendering.Color(0, 0, 0, 0.55f), alpha);
             if (outline > 0)
             {
                 for (var k = 0; k < 8; k++)
                 {
                     var a = MathF.Tau * k / 8;
-                    Pieces(font, line, left + MathF.Cos(a) * outline, y + MathF.Sin(a) * outline, px, label.OutlineColor, alpha);
+                    Pieces(font, layout, line, left + MathF.Cos(a) * outline, y + MathF.Sin(a) * outline, px, label.OutlineColor, alpha);
                 }
             }
-            Pieces(font, line, left, y, px, null, alpha);
+            Pieces(font, layout, line, left, y, px, null, alpha);
         }
     }
 
-    private static void Pieces(Font font, TextLayout.Line line, float x, float y, float px, TenRoll.Engine.Rendering.Color? over, float alpha)
+    private static void Pieces(Font font, TextLayout layout, TextLayout.Line line, float x, float y, float px, TenRoll.Engine.Rendering.Color? over, float alpha)
     {
-        for (var p = 0; p < line.Pieces.Count; p++)
+        fixed (byte* bytes = layout.Bytes)
         {
-            var piece = line.Pieces[p];
-            var color = Convert.ToRaylib(over ?? piece.Color, alpha);
-            fixed (byte* s = piece.Utf8) Raylib.DrawTextEx(font, (sbyte*)s, new Vector2(MathF.Round(x + piece.X), MathF.Round(y)), px, 0f, color);
+            for (var p = 0; p < line.Pieces.Count; p++)
+            {
+                var piece = line.Pieces[p];
+                var color = Convert.ToRaylib(over ?? piece.Color, alpha);
+                Raylib.DrawTextEx(font, (sbyte*)(bytes + piece.Start), new Vector2(MathF.Round(x + piece.X), MathF.Round(y)), px, 0f, color);
+            }
         }
     }
 
@@ -67,61 +70,17 @@ internal sealed unsafe class UiText(FontSet fonts)
     {
         var layout = _layouts.GetOrCreateValue(label);
         var color = Convert.ToRaylib(label.Color);
-        if (layout.Text == label.Text && layout.PixelSize == px && layout.Width == width && layout.BaseColor.Equals(color)) return layout;
+        if (layout.Text == label.Text && layout.PixelSize == px && layout.Width == width && Same(layout.BaseColor, color)) return layout;
         layout.Text = label.Text;
         layout.PixelSize = px;
         layout.Width = width;
         layout.BaseColor = color;
-        layout.Lines.Clear();
-        var line = new TextLayout.Line();
-        layout.Lines.Add(line);
-        foreach (var run in label.Runs)
-        {
-            var parts = run.Text.Split('\n');
-            for (var k = 0; k < parts.Length; k++)
-            {
-                if (k > 0) layout.Lines.Add(line = new TextLayout.Line());
-                line = AddWrapped(layout, line, parts[k], run.Color, font, px, width);
-            }
-        }
+        _wrapper.Build(layout, label.Runs, font, px, width);
         return layout;
     }
 
-    // Adds words to the line, starting a new one whenever the next word would not fit.
-    private static TextLayout.Line AddWrapped(TextLayout layout, TextLayout.Line line, string text, TenRoll.Engine.Rendering.Color color, Font font, float px, float width)
-    {
-        var words = text.Split(' ');
-        var piece = new StringBuilder();
-        var pieceX = line.Width;
-        for (var w = 0; w < words.Length; w++)
-        {
-            var word = (w > 0 ? " " : "") + words[w];
-            var candidate = piece + word;
-            var fits = pieceX + Measure(font, candidate, px) <= width + 0.5f;
-            if (!fits && (piece.Length > 0 || line.Width > 0) && words[w].Length > 0)
-            {
-                Flush(line, piece, pieceX, color, font, px);
-                layout.Lines.Add(line = new TextLayout.Line());
-                pieceX = 0;
-                word = words[w];
-            }
-            piece.Append(word);
-        }
-        Flush(line, piece, pieceX, color, font, px);
-        return line;
-    }
-
-    private static void Flush(TextLayout.Line line, StringBuilder piece, float x, TenRoll.Engine.Rendering.Color color, Font font, float px)
-    {
-        if (piece.Length == 0) return;
-        var text = piece.ToString();
-        var bytes = Encoding.UTF8.GetBytes(text + "\0");
-        line.Pieces.Add(new TextLayout.Piece(bytes, x, color));
-        line.Width = x + Measure(font, text, px);
-        piece.Clear();
-    }
-
-    private static float Measure(Font font, string text, float px) => Raylib.MeasureTextEx(font, text, px, 0f).X;
+    // Raylib's colour has no typed equality: its Equals(object) would box both on every label, every frame.
+    private static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     private static int Vertical(TextAlignment a) => a switch
     {
