@@ -9,7 +9,8 @@ namespace TenRoll.Desktop;
 
 /// <summary>
 /// Feeds the window's mouse, keyboard and gamepad into the game: the left button is the finger
-/// (the right one a second finger), Left/Right or A/D tilt the "phone", Escape is the back key.
+/// (the right one a second finger), Escape is the back key, and the game's input turns the tilt
+/// keys, the mouse's place and the stick read here into the "phone's" tilt.
 /// Every press and release is taken from GLFW as it comes, stamped on the frame clock; where that
 /// cannot be had, raylib's state is read after each poll (its queue of pressed keys keeps quick
 /// key presses, but a click within one poll is lost there).
@@ -30,15 +31,11 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
     ];
 
     private const int Buttons = 3;
-    private const float StickDeadZone = 0.15f;
     private readonly int[] _keyOf = KeyTable();
     private readonly bool[] _polledKeys = new bool[(int)Key.Count];
     private Vector2 _cursor = new(float.NaN);
     private Vector2 _lastFed = new(float.NaN);
     private bool _hooked;
-
-    /// <summary>The tilt the keys and the stick make.</summary>
-    public TiltEasing Tilt { get; } = new();
 
     /// <summary>Where the game's picture starts in the window (its letterbox bars).</summary>
     public Vector2 PictureOrigin { get; set; }
@@ -83,16 +80,11 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
         }
     }
 
-    /// <summary>Once a tick: eases the tilt toward what the keys or the left stick ask for.</summary>
-    public void FeedTilt(InputState input, float dt)
+    /// <summary>Once a tick: the raw readings the tilt is made from that come as no event.</summary>
+    public void FeedTiltDevices(InputState input)
     {
-        var target = TiltEasing.KeysTarget(input);
-        if (Raylib.IsGamepadAvailable(0))
-        {
-            var stick = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
-            if (MathF.Abs(stick) > StickDeadZone) target = stick;
-        }
-        Tilt.Feed(input, target, dt);
+        input.Tilt.Stick = Raylib.IsGamepadAvailable(0) ? Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) : 0f;
+        input.Tilt.PointerInWindow = Raylib.IsCursorOnScreen();
     }
 
     public void ButtonChanged(int button, bool down)
