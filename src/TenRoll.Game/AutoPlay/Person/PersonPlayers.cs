@@ -1,0 +1,10 @@
+namespace TenRoll.Game.AutoPlay.Person;
+
+/// <summary>The players of the ten games held to a person's limits; the main and results screens stay as they are.</summary>
+public static class PersonPlayers
+{
+    public static void Add(AutoPlayer player, PersonHand hand)
+    {
+        player.Add("WitchGame", new PersonWitch(hand));
+    }
+}
