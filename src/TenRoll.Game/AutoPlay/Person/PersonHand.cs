@@ -36,6 +36,9 @@ public sealed class PersonHand(Host host)
     /// <summary>Whether the pointer has got where it was sent.</summary>
     public bool AtGoal => !float.IsNaN(_pointer.X) && _pointer == _goal;
 
+    /// <summary>Whether the pointer is within that many pixels of the place.</summary>
+    public bool Over(Vector2 spot, float within) => !float.IsNaN(_pointer.X) && Vector2.Distance(_pointer, spot) <= within;
+
     /// <summary>Sends the pointer there; it gets there at the hand's speed.</summary>
     public void MoveTo(Vector2 goal)
     {

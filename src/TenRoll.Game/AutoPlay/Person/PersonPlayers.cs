@@ -6,5 +6,6 @@ public static class PersonPlayers
     public static void Add(AutoPlayer player, PersonHand hand)
     {
         player.Add("WitchGame", new PersonWitch(hand));
+        player.Add(Scenes.IceTigerScene.Name, new PersonIceTiger(hand));
     }
 }
