@@ -16,5 +16,5 @@ public static class PersonLimits
     public const float MinHold = 0.05f;
 
     /// <summary>How fast the hand moves the pointer, in picture widths a second (a quick flick).</summary>
-    public const float PointerSpeed = 5f;
+    public const float PointerSpeed = 3f;
 }

@@ -8,5 +8,6 @@ public static class PersonPlayers
         player.Add("WitchGame", new PersonWitch(hand));
         player.Add(Scenes.IceTigerScene.Name, new PersonIceTiger(hand));
         player.Add(Scenes.GrillingMeatScene.Name, new PersonGrillingMeat(hand));
+        player.Add(Scenes.SceneNames.Mosquito, new PersonMosquito(hand));
     }
 }
