@@ -9,5 +9,6 @@ public static class PersonPlayers
         player.Add(Scenes.IceTigerScene.Name, new PersonIceTiger(hand));
         player.Add(Scenes.GrillingMeatScene.Name, new PersonGrillingMeat(hand));
         player.Add(Scenes.SceneNames.Mosquito, new PersonMosquito(hand));
+        player.Add(Scenes.FruitSliceScene.Name, new PersonFruitSlice(hand));
     }
 }
