@@ -10,5 +10,6 @@ public static class PersonPlayers
         player.Add(Scenes.GrillingMeatScene.Name, new PersonGrillingMeat(hand));
         player.Add(Scenes.SceneNames.Mosquito, new PersonMosquito(hand));
         player.Add(Scenes.FruitSliceScene.Name, new PersonFruitSlice(hand));
+        player.Add(Scenes.SceneNames.Basketball, new PersonBasketball(hand));
     }
 }
