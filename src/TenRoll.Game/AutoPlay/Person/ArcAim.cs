@@ -10,8 +10,6 @@ namespace TenRoll.Game.AutoPlay.Person;
 /// </summary>
 public sealed class ArcAim
 {
-    private const int SettleTicks = 8;
-
     // A move goes most of the way the miss asks, so a wrong guess of its size does not swing.
     private const float Relax = 0.7f;
 
@@ -29,9 +27,16 @@ public sealed class ArcAim
     /// <summary>The most the hand is moved at one go, in pixels.</summary>
     public float MaxStep { get; init; } = 120f;
 
+    /// <summary>Ticks the thing in the hand takes to settle where the hand is after a move.</summary>
+    public int SettleTicks { get; init; }
+
+    /// <summary>A miss this small (across, in depth) is good enough to let go, lit or not (0: only a lit ring).</summary>
+    public Vector2 Tolerance { get; init; }
+
     public Vector2? Remembered { get; set; }
 
     public Vector2 Goal => _goal;
+
 
     /// <summary>A new throw: the hand starts where the last good one was let go, or at the guess.</summary>
     public void Begin(Vector2 guess)
@@ -55,7 +60,7 @@ public sealed class ArcAim
         if (!_seen.Ready || _still <= PersonLimits.ReactionTicks + SettleTicks) return false;
         var seen = _seen.Value;
         if (!seen.Shown || seen.Hand != _goal) return false;
-        if (seen.Lit)
+        if (seen.Lit || MathF.Abs(seen.Miss.X) < Tolerance.X && MathF.Abs(seen.Miss.Y) < Tolerance.Y)
         {
             Remembered = _goal;
             return true;

@@ -17,7 +17,7 @@ namespace TenRoll.Game.AutoPlay.Person;
 public sealed class PersonBasketball(PersonHand hand) : IScenePlayer
 {
     private const float RestSeconds = 0.4f;
-    private readonly ArcAim _aim = new();
+    private readonly ArcAim _aim = new() { SettleTicks = 8 };
     private readonly ClockWatch _clock = new();
     private ShotArc? _arc;
     private LineRenderer? _line;
@@ -73,7 +73,7 @@ public sealed class PersonBasketball(PersonHand hand) : IScenePlayer
                 }
                 var shown = _line is { Enabled: true } && _arc.landing is { ActiveSelf: true };
                 var lit = _arc.OnTarget;
-                var sighting = new ArcSighting(shown, shown && !lit ? ArcReading.Miss(_line!.Positions, BasketballCourt.RimCentre) : default, lit, hand.Pointer);
+                var sighting = new ArcSighting(shown, shown && !lit ? ArcReading.Miss(_line!.Positions, BasketballCourt.RimCentre, Vector3.UnitZ) : default, lit, hand.Pointer);
                 if (!_aim.Step(sighting, new Vector2(host.Screen.Width, host.Screen.Height))) return;
                 hand.Release();
                 Rest(host);

@@ -21,11 +21,19 @@ public sealed class PersonHand(Host host)
     private bool _liftWanted;
     private Vector2 _pointer = new(float.NaN);
     private Vector2 _goal;
+    private Vector2 _sent1 = new(float.NaN);
+    private Vector2 _sent2 = new(float.NaN);
 
     private double Now => host.Time.UnscaledTime;
 
     /// <summary>Where the pointer is now (NaN until it first moves).</summary>
     public Vector2 Pointer => _pointer;
+
+    /// <summary>
+    /// Where the pointer was for the picture on the screen now: a move reaches the game on the
+    /// next tick, and what that tick does is drawn at its end, so the picture is two moves behind.
+    /// </summary>
+    public Vector2 Drawn => _sent2;
 
     /// <summary>Whether the button is down (a release may be waiting for its hold).</summary>
     public bool ButtonDown => _down;
@@ -89,6 +97,8 @@ public sealed class PersonHand(Host host)
     /// <summary>Once a tick, before the player decides: the pointer travels on, due releases go.</summary>
     public void Step()
     {
+        _sent2 = _sent1;
+        _sent1 = _pointer;
         if (!float.IsNaN(_pointer.X) && _pointer != _goal)
         {
             var step = PersonLimits.PointerSpeed * host.Screen.Width * host.Time.UnscaledDeltaTime;

@@ -11,5 +11,6 @@ public static class PersonPlayers
         player.Add(Scenes.SceneNames.Mosquito, new PersonMosquito(hand));
         player.Add(Scenes.FruitSliceScene.Name, new PersonFruitSlice(hand));
         player.Add(Scenes.SceneNames.Basketball, new PersonBasketball(hand));
+        player.Add(Scenes.CatchPangScene.Name, new PersonCatchPang(hand));
     }
 }
