@@ -12,5 +12,6 @@ public static class PersonPlayers
         player.Add(Scenes.FruitSliceScene.Name, new PersonFruitSlice(hand));
         player.Add(Scenes.SceneNames.Basketball, new PersonBasketball(hand));
         player.Add(Scenes.CatchPangScene.Name, new PersonCatchPang(hand));
+        player.Add(Scenes.CarRaceScene.Name, new PersonCarRace(hand));
     }
 }
