@@ -13,5 +13,6 @@ public static class PersonPlayers
         player.Add(Scenes.SceneNames.Basketball, new PersonBasketball(hand));
         player.Add(Scenes.CatchPangScene.Name, new PersonCatchPang(hand));
         player.Add(Scenes.CarRaceScene.Name, new PersonCarRace(hand));
+        player.Add("ShipGame", new PersonShip(hand));
     }
 }
