@@ -14,5 +14,6 @@ public static class PersonPlayers
         player.Add(Scenes.CatchPangScene.Name, new PersonCatchPang(hand));
         player.Add(Scenes.CarRaceScene.Name, new PersonCarRace(hand));
         player.Add("ShipGame", new PersonShip(hand));
+        player.Add(Scenes.StarshipScene.Name, new PersonStarship(hand));
     }
 }
