@@ -42,6 +42,7 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
     private Vector2 _cursor = new(float.NaN);
     private Vector2 _lastFed = new(float.NaN);
     private bool _hooked;
+    private bool _cursorInside = true;
 
     /// <summary>Where the game's picture starts in the window (its letterbox bars).</summary>
     public Vector2 PictureOrigin { get; set; }
@@ -86,11 +87,17 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
         }
     }
 
-    /// <summary>Once a tick: the raw readings the tilt is made from that come as no event.</summary>
+    /// <summary>
+    /// Once a tick: the raw readings the tilt is made from that come as no event. The mouse
+    /// coming into the window and leaving it is told as it happens (a built-in player's pointer
+    /// is in the window whatever the desktop's cursor does).
+    /// </summary>
     public void FeedTiltDevices(InputState input)
     {
         input.Tilt.Stick = Raylib.IsGamepadAvailable(0) ? Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) : 0f;
-        input.Tilt.PointerInWindow = Raylib.IsCursorOnScreen();
+        var inside = Raylib.IsCursorOnScreen();
+        if (inside != _cursorInside) input.Tilt.PointerInWindow = inside;
+        _cursorInside = inside;
     }
 
     public void ButtonChanged(int button, bool down)
