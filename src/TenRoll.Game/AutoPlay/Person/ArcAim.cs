@@ -30,9 +30,6 @@ public sealed class ArcAim
     /// <summary>Ticks the thing in the hand takes to settle where the hand is after a move.</summary>
     public int SettleTicks { get; init; }
 
-    /// <summary>A miss this small (across, in depth) is good enough to let go, lit or not (0: only a lit ring).</summary>
-    public Vector2 Tolerance { get; init; }
-
     public Vector2? Remembered { get; set; }
 
     public Vector2 Goal => _goal;
@@ -60,7 +57,7 @@ public sealed class ArcAim
         if (!_seen.Ready || _still <= PersonLimits.ReactionTicks + SettleTicks) return false;
         var seen = _seen.Value;
         if (!seen.Shown || seen.Hand != _goal) return false;
-        if (seen.Lit || MathF.Abs(seen.Miss.X) < Tolerance.X && MathF.Abs(seen.Miss.Y) < Tolerance.Y)
+        if (seen.Lit)
         {
             Remembered = _goal;
             return true;
