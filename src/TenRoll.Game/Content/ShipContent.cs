@@ -38,7 +38,7 @@ public static class ShipContent
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Register(Title, () => TimedGameTitles.Banner(3, Title));
+        resources.Register(Title, () => TimedGameTitles.Banner(Games.ShipWitch.Ship.ShipGame.Module, Title));
         resources.Register(TiltHint, () => TimedGameTitles.Hint(TiltHint, tilt: true));
         resources.Register(Clouds, new EntityTemplate("VFX_Clouds", BuildClouds));
         resources.Register(ShipSound, () => SoundRecipes.Swish("ship_sound"));

@@ -32,7 +32,7 @@ public static class WitchContent
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Register(Title, () => TimedGameTitles.Banner(1, Title));
+        resources.Register(Title, () => TimedGameTitles.Banner(Games.ShipWitch.Witch.WitchGame.Module, Title));
         resources.Register(TapHint, () => TimedGameTitles.Hint(TapHint, tilt: false));
         resources.Register(ScoreSound, () => SoundRecipes.Pop("score_sound"));
         resources.Register(DeathSound, () => SoundRecipes.Explosion("death_sound"));

@@ -25,7 +25,7 @@ public static class BasketballScene
 
     public static void Build(Scene scene)
     {
-        var setup = new ClassicRoundSetup(SceneNames.Basketball, "Drag a ball and flick it into the hoop!")
+        var setup = new ClassicRoundSetup(BasketballGame.SceneName, "Drag a ball and flick it into the hoop!")
         {
             Target = Target,
             Tip = "Touch a ball, drag it up and let go to throw",

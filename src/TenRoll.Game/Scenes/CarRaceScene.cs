@@ -16,14 +16,13 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class CarRaceScene
 {
-    public const string Name = "CarRace";
     public const int Target = 1200;
     public const int RoundLength = 30;
 
     public static void Build(Scene scene)
     {
         var res = scene.Host.Resources;
-        var round = ClassicRoundScene.Add<AppManager_CarRace, CarRaceSceneChange>(scene, new ClassicRoundSetup(Name, "Tilt to steer: grab the coins, miss the buildings!")
+        var round = ClassicRoundScene.Add<AppManager_CarRace, CarRaceSceneChange>(scene, new ClassicRoundSetup(CarRaceGame.SceneName, "Tilt to steer: grab the coins, miss the buildings!")
         {
             Target = Target,
             RoundLength = RoundLength,

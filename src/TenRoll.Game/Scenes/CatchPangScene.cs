@@ -12,7 +12,6 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class CatchPangScene
 {
-    public const string Name = "CatchPang";
     public const int Target = 1500;
     public const int RoundLength = 30;
     public const float Strength = 14f;

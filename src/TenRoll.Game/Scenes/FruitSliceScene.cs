@@ -5,6 +5,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.Scenes.Fruit;
+using TenRoll.Game.Games.Fruit.FruitSlice;
 
 namespace TenRoll.Game.Scenes;
 
@@ -14,7 +15,6 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class FruitSliceScene
 {
-    public const string Name = "Fruit Slice";
     public const int Target = 3000;
     public const int RoundLength = 30;
 

@@ -19,7 +19,6 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class GrillingMeatScene
 {
-    public const string Name = "GrillingMeat";
     public const int Target = 1500;
     public const int RoundLength = 30;
 

@@ -20,7 +20,6 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class IceTigerScene
 {
-    public const string Name = "Ice Tiger";
     public const int Target = 20000;
     public const int RoundLength = 30;
     public const float HammerDamage = 10f;

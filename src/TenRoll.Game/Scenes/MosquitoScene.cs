@@ -22,7 +22,7 @@ public static class MosquitoScene
 
     public static void Build(Scene scene)
     {
-        var setup = new ClassicRoundSetup(SceneNames.Mosquito, "Slap the mosquitoes before they bite!")
+        var setup = new ClassicRoundSetup(MosquitoGame.SceneName, "Slap the mosquitoes before they bite!")
         {
             Target = Target,
             Tip = "Touch a mosquito to slap it - striped ones count double",

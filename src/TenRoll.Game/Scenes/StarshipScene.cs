@@ -17,14 +17,13 @@ namespace TenRoll.Game.Scenes;
 /// </summary>
 public static class StarshipScene
 {
-    public const string Name = "Starship";
     public const int Target = 3000;
     public const int RoundLength = 30;
 
     public static void Build(Scene scene)
     {
         var res = scene.Host.Resources;
-        var round = ClassicRoundScene.Add<AppManager_Starship, StarShipSceneChange>(scene, new ClassicRoundSetup(Name, "Tilt to dodge the rocks, tap left or right to shoot the aliens!")
+        var round = ClassicRoundScene.Add<AppManager_Starship, StarShipSceneChange>(scene, new ClassicRoundSetup(StarshipGame.SceneName, "Tilt to dodge the rocks, tap left or right to shoot the aliens!")
         {
             Target = Target,
             RoundLength = RoundLength,

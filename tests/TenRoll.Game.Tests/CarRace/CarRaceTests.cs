@@ -16,7 +16,7 @@ public class CarRaceTests
     [Fact]
     public void The_car_waits_out_the_count_down_then_runs_and_a_building_ends_the_round_once_as_a_loss()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var car = Car(g);
         var start = car.Transform.Position;
         g.Host.Input.SetTilt(1f);
@@ -58,7 +58,7 @@ public class CarRaceTests
     [Fact]
     public void Only_the_car_collects_a_treasure()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var treasure = g.Host.FindObjectOfType<Treasure>()!;
         var at = treasure.Transform.Position;
         var stranger = Ball(g, "Stranger", at + Vector3.UnitY * 3f, Layers.NameToLayer("Default"));
@@ -76,7 +76,7 @@ public class CarRaceTests
     [Fact]
     public void Reaching_a_segment_moves_the_rearmost_one_ahead()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var loader = g.Host.FindObjectOfType<SegmentLoader>()!;
         var car = Car(g);
         Entity Piece(int i) => g.Entity("Segment" + i);

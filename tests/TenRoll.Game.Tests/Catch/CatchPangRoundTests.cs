@@ -49,7 +49,7 @@ public class CatchPangRoundTests
         Assert.Equal("CatchPang", game.Host.Scenes.Active.Name);
         game.Host.RunSeconds(0.5);
         Assert.Equal(1, game.Sequencer.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
     }
 
     [Fact]

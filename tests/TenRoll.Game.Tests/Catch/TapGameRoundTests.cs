@@ -47,7 +47,7 @@ public class TapGameRoundTests
 
         game.Host.RunSeconds(5.3);
         Assert.Equal(1, game.Sequencer.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
     }
 
     private static void Load(TestGame game, string scene)

@@ -16,7 +16,7 @@ public class WholePlayTests
         string[] expected = [SceneNames.Main, .. order.Select(SceneOf), SceneNames.EndScene];
         Assert.Equal(expected, play.Scenes);
         var store = play.Game.Store;
-        Assert.All(order, id => Assert.Equal(ResultRecord.Success, GameCatalogue.Record(id)!.ReadState(store)));
+        Assert.All(order, id => Assert.Equal(ResultRecord.Success, GameCatalogue.Standard.Record(id)!.ReadState(store)));
         Assert.Equal(30, play.Game.Energy.diamondSu);
         Assert.Equal([3, 6, 9], play.Interstitials);
         Assert.Empty(play.Rewarded);
@@ -121,7 +121,7 @@ public class WholePlayTests
         Assert.All(heard, h => Assert.True(h.Gain == 1f, $"{h.Scene}: music gain {h.Gain}"));
     }
 
-    private static string SceneOf(int gameId) => GameCatalogue.SceneName(gameId)!;
+    private static string SceneOf(int gameId) => GameCatalogue.Standard.SceneName(gameId)!;
 
     private sealed class OrderComparer : IEqualityComparer<int[]>
     {

@@ -125,7 +125,7 @@ public class FruitRoundTests
         Assert.Equal("Fruit Slice", round.Host.Scenes.Active.Name);
         round.Step(20);
         Assert.Equal(1, play.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(play.randomNum[1]), round.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(play.randomNum[1]), round.Host.Scenes.Active.Name);
     }
 
     [Fact]

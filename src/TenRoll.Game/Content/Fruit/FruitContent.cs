@@ -32,7 +32,7 @@ public static class FruitContent
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Register(Title, () => TimedGameTitles.Banner(2, Title));
+        resources.Register(Title, () => TimedGameTitles.Banner(Games.Fruit.FruitSlice.FruitSliceGame.Module, Title));
         resources.Register(SwipeHint, () => FruitHint.Swipe(SwipeHint));
         foreach (var kind in FruitKinds.All)
         {

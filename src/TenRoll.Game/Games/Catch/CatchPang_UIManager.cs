@@ -11,7 +11,7 @@ public class CatchPang_UIManager : CatchUIManager<CatchPang_UIManager>
     public Image? Medal;
 
     protected override CatchDataManager? Data => CatchPang_DataManager.Live;
-    protected override ResultRecord Record => GameCatalogue.FindByScene("CatchPang")!.Record;
+    protected override ResultRecord Record => CatchPang.CatchPangGame.Record;
     protected override Image? MedalImage => Medal;
 
     /// <summary>The score label shows the points; whole points show without decimals.</summary>

@@ -9,7 +9,7 @@ namespace TenRoll.Game.Games.Catch;
 public class GrillingMeat_UIManager : CatchUIManager<GrillingMeat_UIManager>
 {
     protected override CatchDataManager? Data => GrillingMeat_DataManager.Live;
-    protected override ResultRecord Record => GameCatalogue.FindByScene("GrillingMeat")!.Record;
+    protected override ResultRecord Record => GrillingMeat.GrillingMeatGame.Record;
 
     protected override void OnUiStart() => Host.Log.Info("UIManager Start");
 

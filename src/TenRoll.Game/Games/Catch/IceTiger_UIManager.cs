@@ -8,7 +8,7 @@ namespace TenRoll.Game.Games.Catch;
 public class IceTiger_UIManager : CatchUIManager<IceTiger_UIManager>
 {
     protected override CatchDataManager? Data => IceTiger_DataManager.Live;
-    protected override ResultRecord Record => GameCatalogue.FindByScene("Ice Tiger")!.Record;
+    protected override ResultRecord Record => IceTiger.IceTigerGame.Record;
 
     protected override string TimeUsedText(float used) => used.ToString("G7", CultureInfo.InvariantCulture).Replace('.', ':');
 

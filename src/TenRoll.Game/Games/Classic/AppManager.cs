@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -11,9 +12,6 @@ namespace TenRoll.Game.Games.Classic;
 /// </summary>
 public class AppManager : Behaviour
 {
-    /// <summary>The scenes whose name is also their result-record prefix.</summary>
-    private static readonly string[] ClassicScenes = ["Basketball", "Mosquito", "CarRace", "Starship"];
-
     public static AppManager? Instance;
 
     public SceneLoader? sceneLoader;
@@ -23,11 +21,9 @@ public class AppManager : Behaviour
     protected override void OnCreate()
     {
         if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
+        // The round framework's games are named by their scene; any other scene gives no prefix.
         var scene = Host.Scenes.Active.Name;
-        for (var i = 0; i < ClassicScenes.Length; i++)
-        {
-            if (ClassicScenes[i] == scene) gameName = scene;
-        }
+        if (GameCatalogue.Of(Host).FindByScene(scene) is { Family: GameFamily.Classic }) gameName = scene;
     }
 
     protected override void OnStart()

@@ -10,7 +10,7 @@ namespace TenRoll.Game.Games.Fruit;
 public partial class FruitUIManager
 {
     /// <summary>The fruit game's record: "FruitState", "FruitTime", "FruitScore", "FruitLevel".</summary>
-    public static readonly ResultRecord Record = GameCatalogue.Record(2)!;
+    public static readonly ResultRecord Record = FruitSlice.FruitSliceGame.Record;
 
     public IEnumerator OnRoundEnd()
     {

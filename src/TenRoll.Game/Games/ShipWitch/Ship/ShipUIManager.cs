@@ -17,7 +17,7 @@ public class ShipUIManager : TimedUIManager<ShipUIManager, ShipTimer>
 
     protected override IRoundSound? Sound => ShipSoundManager.instance;
 
-    protected override ResultRecord Record => GameCatalogue.Record(3)!;
+    protected override ResultRecord Record => ShipGame.Record;
 
     protected override void OnStart()
     {

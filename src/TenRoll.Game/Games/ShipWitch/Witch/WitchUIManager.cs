@@ -29,7 +29,7 @@ public partial class WitchUIManager : TimedUIManager<WitchUIManager, WitchTimer>
 
     protected override IRoundSound? Sound => WitchSoundManager.instance;
 
-    protected override ResultRecord Record => GameCatalogue.Record(1)!;
+    protected override ResultRecord Record => WitchGame.Record;
 
     protected override void OnCreate()
     {
