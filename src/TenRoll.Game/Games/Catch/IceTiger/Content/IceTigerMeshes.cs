@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Content;
 
 /// <summary>
 /// The ice field's pieces in generated meshes: the tiger cubs (body and head apart, so the head

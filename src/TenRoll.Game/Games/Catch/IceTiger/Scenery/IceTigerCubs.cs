@@ -4,12 +4,11 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.IceTiger;
-using TenRoll.Game.Games.Catch.IceTiger;
+using TenRoll.Game.Games.Catch.IceTiger.Content;
 using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 using Cub = TenRoll.Game.Games.Catch.IceTiger.IceTiger;
 
-namespace TenRoll.Game.Scenes.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 
 /// <summary>
 /// The tiger cubs, one under each hole: hidden below the ice at rest, a fifth of a unit out of

@@ -2,11 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.IceTiger;
-using TenRoll.Game.Games.Catch.IceTiger;
+using TenRoll.Game.Games.Catch.IceTiger.Content;
 using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 
-namespace TenRoll.Game.Scenes.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 
 /// <summary>The frozen lake under a winter sky: the camera in the player's hand, the sun, the ice with its holes, pines and snow.</summary>
 public static class IceTigerField

@@ -1,10 +1,10 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.Catch;
+using TenRoll.Game.AutoPlay;
 using Cub = TenRoll.Game.Games.Catch.IceTiger.IceTiger;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Catch.IceTiger.AutoPlay;
 
 /// <summary>
 /// Plays Ice Tiger: watches the holes and, a moment after a cub has come half out, taps its head

@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's round: its characters listen for the round's start and end themselves.</summary>
 public class IceTiger_AppManager : CatchTapAppManager<IceTiger_AppManager>

@@ -3,11 +3,10 @@ using TenRoll.Engine.Animation;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
-using TenRoll.Game.Content.IceTiger;
-using TenRoll.Game.Games.Catch.IceTiger;
+using TenRoll.Game.Games.Catch.IceTiger.Content;
 using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 
-namespace TenRoll.Game.Scenes.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 
 /// <summary>
 /// The hammer's blows: three effects, each the toy hammer swinging down on the cub's head with a

@@ -1,7 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's score and target, with the hammer's damage and the hit effects.</summary>
 public class IceTiger_DataManager : CatchDataManager<IceTiger_DataManager>

@@ -5,14 +5,12 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.IceTiger;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Catch;
-using TenRoll.Game.Games.Catch.IceTiger;
+using TenRoll.Game.Games.Catch.IceTiger.Content;
+using TenRoll.Game.Scenes;
 using TenRoll.Game.Scenes.Catch;
-using TenRoll.Game.Scenes.IceTiger;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 
 /// <summary>
 /// "Ice Tiger": tiger cubs pop out of holes in a frozen lake; tap them with the hammer before they

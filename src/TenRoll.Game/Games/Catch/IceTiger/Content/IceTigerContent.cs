@@ -1,8 +1,9 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Content.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Content;
 
 /// <summary>Ice Tiger's meshes, hint picture and sounds, by resource path. Each clip is named as the effect that plays it.</summary>
 public static class IceTigerContent

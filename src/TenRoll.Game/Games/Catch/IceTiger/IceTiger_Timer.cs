@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's round clock.</summary>
 public class IceTiger_Timer : CatchTimer<IceTiger_Timer>

@@ -1,9 +1,10 @@
 using System.Numerics;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.Catch;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 using Cub = TenRoll.Game.Games.Catch.IceTiger.IceTiger;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Catch.IceTiger.AutoPlay;
 
 /// <summary>
 /// Ice Tiger as a person plays it: watches the holes, and a reaction time after a cub is seen

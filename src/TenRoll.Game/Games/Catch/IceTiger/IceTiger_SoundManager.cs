@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's music and effects: it drops unheard effects silently and stops effects by clip.</summary>
 public class IceTiger_SoundManager : CatchSoundManager<IceTiger_SoundManager, IceTigerSound>
