@@ -1,6 +1,7 @@
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Games.Catch.IceTiger;
 using TenRoll.Game.Tests.Fixtures;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch;
 

@@ -1,3 +1,5 @@
+using TenRoll.Game.Games.Catch.GrillingMeat;
+
 namespace TenRoll.Game.Games.Catch;
 
 /// <summary>CatchPang's round clock.</summary>

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch;
 

@@ -2,8 +2,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.GrillingMeat;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.GrillingMeat.AutoPlay;
+using TenRoll.Game.Games.Catch.GrillingMeat.Content;
+using TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat;

@@ -1,3 +1,5 @@
+using TenRoll.Game.Games.Catch.GrillingMeat;
+
 namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's round: its characters listen for the round's start and end themselves.</summary>

@@ -1,3 +1,5 @@
+using TenRoll.Game.Games.Catch.GrillingMeat;
+
 namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>Ice Tiger's round clock.</summary>

@@ -6,6 +6,7 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Scenes.Catch;

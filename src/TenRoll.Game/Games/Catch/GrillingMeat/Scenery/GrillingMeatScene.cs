@@ -4,14 +4,12 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.GrillingMeat;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Catch;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.GrillingMeat.Content;
+using TenRoll.Game.Scenes;
 using TenRoll.Game.Scenes.Catch;
-using TenRoll.Game.Scenes.GrillingMeat;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 
 /// <summary>
 /// "GrillingMeat": steaks and pork belly on a barbecue; tap a piece to turn it over when the face

@@ -1,10 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Catch;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.AutoPlay;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.AutoPlay;
 
 /// <summary>
 /// Plays Grilling Meat: looks along the slots and taps a piece lying still whose face on the grill

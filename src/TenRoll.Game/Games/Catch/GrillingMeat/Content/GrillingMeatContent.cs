@@ -1,9 +1,9 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Content.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Content;
 
 /// <summary>Grilling Meat's meshes, materials, hint picture and sounds, by resource path. Each clip is named as the effect that plays it.</summary>
 public static class GrillingMeatContent

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Content;
 
 /// <summary>
 /// The barbecue in generated meshes: the grill box on its legs, the glowing coals, the grate,

@@ -3,13 +3,13 @@ using System.Globalization;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's screen: no medal; its round start says so in the log.</summary>
 public class GrillingMeat_UIManager : CatchUIManager<GrillingMeat_UIManager>
 {
     protected override CatchDataManager? Data => GrillingMeat_DataManager.Live;
-    protected override ResultRecord Record => GrillingMeat.GrillingMeatGame.Record;
+    protected override ResultRecord Record => GrillingMeatGame.Record;
 
     protected override void OnUiStart() => Host.Log.Info("UIManager Start");
 

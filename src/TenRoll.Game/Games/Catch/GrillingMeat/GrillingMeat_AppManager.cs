@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's round: the grilling sound starts when the count-down ends.</summary>
 public class GrillingMeat_AppManager : CatchTapAppManager<GrillingMeat_AppManager>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's score and target; it has no celebration effect.</summary>
 public class GrillingMeat_DataManager : CatchDataManager<GrillingMeat_DataManager>

@@ -2,11 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
-using TenRoll.Game.Content.GrillingMeat;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.GrillingMeat.Content;
 using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 
-namespace TenRoll.Game.Scenes.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 
 /// <summary>
 /// What shows on and around the pieces: the golden sparkle of a face that is ready to turn, the

@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's round clock: reaching the target leaves the warning to stop with the clock, a frame later.</summary>
 public class GrillingMeat_Timer : CatchTimer<GrillingMeat_Timer>

@@ -3,11 +3,10 @@ using TenRoll.Engine.Animation;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.GrillingMeat;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.GrillingMeat.Content;
 using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
 
-namespace TenRoll.Game.Scenes.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 
 /// <summary>
 /// The barbecue on a wooden deck at dusk: the grill box with its glowing coals, the grate, embers

@@ -1,6 +1,6 @@
 using TenRoll.Engine.Audio;
 
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>A music or effect sound of GrillingMeat's sound manager.</summary>
 public sealed class Sound : NamedSound

@@ -1,6 +1,6 @@
 using TenRoll.Engine.Audio;
 
-namespace TenRoll.Game.Games.Catch;
+namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's sounds: the main music, the grilling sound on a second player, and effects.</summary>
 public class GrillingMeat_SoundManager : CatchSoundManager<GrillingMeat_SoundManager, Sound>

@@ -1,9 +1,9 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.Catch;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.AutoPlay;
 
 /// <summary>
 /// Grilling Meat as a person cooks: watches the pieces, and a reaction time after one shows its

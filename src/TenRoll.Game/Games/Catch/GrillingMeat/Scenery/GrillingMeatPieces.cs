@@ -4,10 +4,9 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
-using TenRoll.Game.Content.GrillingMeat;
-using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.GrillingMeat.Content;
 
-namespace TenRoll.Game.Scenes.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 
 /// <summary>
 /// The meat templates: the top and bottom faces, the golden "ready" sparkle, a puff of steam as
