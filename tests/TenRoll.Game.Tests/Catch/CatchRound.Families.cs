@@ -1,5 +1,6 @@
 using TenRoll.Engine.Core;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Games.Catch.IceTiger;
 

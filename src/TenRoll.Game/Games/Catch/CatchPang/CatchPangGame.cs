@@ -2,9 +2,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.CatchPang;
-using TenRoll.Game.AutoPlay.CatchPang;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.CatchPang.AutoPlay;
+using TenRoll.Game.Games.Catch.CatchPang.Content;
+using TenRoll.Game.Games.Catch.CatchPang.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;

@@ -1,0 +1,10 @@
+using TenRoll.Game.Games.Catch.GrillingMeat;
+
+namespace TenRoll.Game.Games.Catch.CatchPang;
+
+/// <summary>CatchPang's round clock.</summary>
+public class CatchPang_Timer : CatchTimer<CatchPang_Timer>
+{
+    protected override CatchDataManager? Data => CatchPang_DataManager.Live;
+    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Live;
+}
