@@ -6,8 +6,8 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.GrillingMeat.Content;
+using TenRoll.Game.Games.Catch.Scenery;
 using TenRoll.Game.Scenes;
-using TenRoll.Game.Scenes.Catch;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
 

@@ -8,8 +8,8 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
+using TenRoll.Game.Games.Catch.Scenery;
 using TenRoll.Game.Scenes;
-using TenRoll.Game.Scenes.Catch;
 
 namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 

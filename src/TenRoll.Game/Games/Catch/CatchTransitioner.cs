@@ -1,7 +1,8 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Flow;
+namespace TenRoll.Game.Games.Catch;
 
 /// <summary>
 /// The result countdown of the throw-and-catch games, under the panels "Success Screen" and

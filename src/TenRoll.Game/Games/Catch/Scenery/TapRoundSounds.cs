@@ -1,8 +1,7 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
-using TenRoll.Game.Games.Catch;
 
-namespace TenRoll.Game.Scenes.Catch;
+namespace TenRoll.Game.Games.Catch.Scenery;
 
 /// <summary>A tap game's sound manager: a looping music player, a pool of effect players, and its sound tables.</summary>
 public static class TapRoundSounds

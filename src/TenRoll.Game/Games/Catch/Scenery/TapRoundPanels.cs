@@ -6,9 +6,9 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.Catch;
+namespace TenRoll.Game.Games.Catch.Scenery;
 
 /// <summary>
 /// The round's end of a tap game: "Success Screen" (grade, time used, score) and "Fail Screen"

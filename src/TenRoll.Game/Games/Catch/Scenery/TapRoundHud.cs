@@ -7,9 +7,9 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.Catch;
+namespace TenRoll.Game.Games.Catch.Scenery;
 
 /// <summary>
 /// The running round's screen of a tap game: score, clock (which carries the round's timer) and
