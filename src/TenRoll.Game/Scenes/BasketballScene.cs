@@ -9,6 +9,7 @@ using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.FreeThrow;
 using Color = TenRoll.Engine.Rendering.Color;
 

@@ -6,6 +6,7 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.CarRace;
 
 namespace TenRoll.Game.Scenes;

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.SceneKits;
 using Timer = TenRoll.Game.Games.Classic.Timer;
 
 namespace TenRoll.Game.Scenes;

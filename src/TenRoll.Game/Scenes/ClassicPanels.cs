@@ -8,6 +8,7 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 

@@ -6,6 +6,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 

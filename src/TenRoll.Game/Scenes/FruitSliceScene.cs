@@ -4,8 +4,9 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Games.Fruit;
-using TenRoll.Game.Scenes.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes.Fruit;
 
 namespace TenRoll.Game.Scenes;
 
@@ -55,8 +56,8 @@ public static class FruitSliceScene
         sound.success_sound = res.Load<AudioClip>(FruitContent.Success);
         sound.trumpet_sound = res.Load<AudioClip>(FruitContent.Trumpet);
         sound.onetwo_soung = res.Load<AudioClip>(FruitContent.CountIn);
-        sound.bgmAudio = WitchGameScene.Player(entity, "BGM", res.Load<AudioClip>(FruitContent.Music), music: true);
-        sound.timer5Audio = WitchGameScene.Player(entity, "Timer5", res.Load<AudioClip>(FruitContent.Warning), music: false);
+        sound.bgmAudio = SoundKit.Player(entity, "BGM", res.Load<AudioClip>(FruitContent.Music), music: true);
+        sound.timer5Audio = SoundKit.Player(entity, "Timer5", res.Load<AudioClip>(FruitContent.Warning), music: false);
     }
 
     private static AudioClip[] Clips(ResourceRegistry res, string[] paths)

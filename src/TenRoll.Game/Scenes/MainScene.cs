@@ -8,6 +8,7 @@ using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 

@@ -7,6 +7,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Scenes;
@@ -68,8 +69,8 @@ public static class ShipGameScene
         sound.failure_sound = res.Load<AudioClip>(ShipContent.FailureSound);
         sound.success_sound = res.Load<AudioClip>(ShipContent.SuccessSound);
         sound.trumpet_sound = res.Load<AudioClip>(ShipContent.TrumpetSound);
-        sound.backgroudAudio = WitchGameScene.Player(entity, "BGM", res.Load<AudioClip>(ShipContent.Music), music: true);
-        sound.timer5Audio = WitchGameScene.Player(entity, "Timer5", res.Load<AudioClip>(ShipContent.WarningSound), music: false);
+        sound.backgroudAudio = SoundKit.Player(entity, "BGM", res.Load<AudioClip>(ShipContent.Music), music: true);
+        sound.timer5Audio = SoundKit.Player(entity, "Timer5", res.Load<AudioClip>(ShipContent.WarningSound), music: false);
     }
 
     private static Engine.Core.Entity Celebration(Scene scene)

@@ -6,6 +6,7 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.Starship;
 
 namespace TenRoll.Game.Scenes;

@@ -6,6 +6,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Scenes;
@@ -54,16 +55,8 @@ public static class WitchGameScene
         sound.success_sound = res.Load<AudioClip>(WitchContent.SuccessSound);
         sound.trumpet_sound = res.Load<AudioClip>(WitchContent.TrumpetSound);
         sound.onetwo_soung = res.Load<AudioClip>(WitchContent.CountInSound);
-        sound.bgmAudio = Player(entity, "BGM", res.Load<AudioClip>(WitchContent.Music), music: true);
-        sound.bubbleAudio = Player(entity, "Bubble", null, music: false);
-        sound.timer5Audio = Player(entity, "Timer5", res.Load<AudioClip>(WitchContent.WarningSound), music: false);
-    }
-
-    internal static AudioSource Player(Entity parent, string name, AudioClip? clip, bool music)
-    {
-        var source = parent.CreateChild(name).Add<AudioSource>();
-        source.Clip = clip;
-        source.OutputGroup = music ? parent.Host.Audio.Music : parent.Host.Audio.Effects;
-        return source;
+        sound.bgmAudio = SoundKit.Player(entity, "BGM", res.Load<AudioClip>(WitchContent.Music), music: true);
+        sound.bubbleAudio = SoundKit.Player(entity, "Bubble", null, music: false);
+        sound.timer5Audio = SoundKit.Player(entity, "Timer5", res.Load<AudioClip>(WitchContent.WarningSound), music: false);
     }
 }

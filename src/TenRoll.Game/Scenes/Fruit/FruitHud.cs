@@ -3,11 +3,12 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
-using static TenRoll.Game.Scenes.RoundHudParts;
+using static TenRoll.Game.SceneKits.RoundHudParts;
 using TenRoll.Game.Content;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes.Fruit;
 

@@ -5,6 +5,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes.Fruit;
 

@@ -7,7 +7,7 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 
 namespace TenRoll.Game.Scenes.Fruit;
 

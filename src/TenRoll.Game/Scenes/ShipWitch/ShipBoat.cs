@@ -7,7 +7,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Ship;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 
 namespace TenRoll.Game.Scenes.ShipWitch;
 

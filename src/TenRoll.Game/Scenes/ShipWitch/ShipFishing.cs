@@ -6,7 +6,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Ship;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 
 namespace TenRoll.Game.Scenes.ShipWitch;
 

@@ -3,10 +3,11 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
-using static TenRoll.Game.Scenes.RoundHudParts;
+using static TenRoll.Game.SceneKits.RoundHudParts;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.ShipWitch;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes.ShipWitch;
 

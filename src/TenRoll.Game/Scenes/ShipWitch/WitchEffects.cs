@@ -4,7 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
 using TenRoll.Game.Games.ShipWitch.Witch;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 
 namespace TenRoll.Game.Scenes.ShipWitch;
 

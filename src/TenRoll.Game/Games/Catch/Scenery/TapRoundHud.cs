@@ -7,6 +7,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.Scenery;

@@ -6,6 +6,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.CatchPang.Content;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.CatchPang.Scenery;

@@ -1,5 +1,6 @@
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Scenes;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.CatchPang.Scenery;

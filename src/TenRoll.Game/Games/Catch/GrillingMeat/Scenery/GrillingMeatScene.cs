@@ -7,6 +7,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.GrillingMeat.Content;
 using TenRoll.Game.Games.Catch.Scenery;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat.Scenery;

@@ -5,7 +5,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 using Cub = TenRoll.Game.Games.Catch.IceTiger.IceTiger;
 
 namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;

@@ -4,7 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
-using static TenRoll.Game.Scenes.ShipWitch.WorldKit;
+using static TenRoll.Game.SceneKits.WorldKit;
 
 namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;
 

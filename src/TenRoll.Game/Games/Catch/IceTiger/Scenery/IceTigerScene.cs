@@ -9,6 +9,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
 using TenRoll.Game.Games.Catch.Scenery;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.IceTiger.Scenery;

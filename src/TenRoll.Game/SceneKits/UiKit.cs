@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.SceneKits;
 
 /// <summary>
 /// Small makers for scene UI: rounded panels, labels and buttons on the 1920×1080 canvas.

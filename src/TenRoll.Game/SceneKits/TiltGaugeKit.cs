@@ -3,8 +3,9 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.SceneKits;
 
 /// <summary>Builds the tilt gauge of the steering games: a captioned box with a track, its middle mark, a fill and a knob.</summary>
 public static class TiltGaugeKit

@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.SceneKits;
 
 /// <summary>Small makers for the timed games' worlds: meshes in place, plain and glowing materials, particle effects.</summary>
 public static class WorldKit

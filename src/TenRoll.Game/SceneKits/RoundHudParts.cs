@@ -3,8 +3,9 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.SceneKits;
 
 /// <summary>
 /// The pieces the fruit and timed games' headers are made of: a captioned box with its value,

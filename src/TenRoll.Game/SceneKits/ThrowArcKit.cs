@@ -3,7 +3,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.SceneKits;
 
 /// <summary>Builds a throwing game's aim: the faint arc and the flat ring where it comes down.</summary>
 public static class ThrowArcKit
