@@ -4,6 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.ShipWitch;
+using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes.ShipWitch;

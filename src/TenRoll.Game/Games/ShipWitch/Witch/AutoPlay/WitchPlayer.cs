@@ -1,9 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.AutoPlay;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.ShipWitch.Witch.AutoPlay;
 
 /// <summary>
 /// Plays the witch game: while the round runs it taps the cauldron as fast as taps can count: a

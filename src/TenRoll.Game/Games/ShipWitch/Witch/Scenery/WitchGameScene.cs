@@ -5,11 +5,11 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.Games.ShipWitch.Witch.Content;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.ShipWitch;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Scenery;
 
 /// <summary>
 /// "WitchGame": the witch at her cauldron in a night room; every tap stokes the brew, and the

@@ -1,8 +1,9 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Content;
 
 /// <summary>The witch game's pictures, sounds and meshes, by resource path.</summary>
 public static class WitchContent

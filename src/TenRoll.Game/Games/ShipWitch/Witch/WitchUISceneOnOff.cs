@@ -1,7 +1,8 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Flow;
+namespace TenRoll.Game.Games.ShipWitch.Witch;
 
 /// <summary>
 /// The result countdown of the witch game: always five seconds from each activation (whatever

@@ -1,8 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.ShipWitch.Witch.AutoPlay;
 
 /// <summary>
 /// The witch game as a person drums it: once the count-in has gone from the screen, the mouse

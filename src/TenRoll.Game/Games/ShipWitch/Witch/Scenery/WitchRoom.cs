@@ -5,10 +5,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.Games.ShipWitch.Witch.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Scenery;
 
 /// <summary>The witch's room at night: camera and lights, the cauldron on its fire, the witch stirring, three spiders on their threads.</summary>
 public static class WitchRoom

@@ -3,10 +3,10 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.Game.Games.ShipWitch.Witch.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Scenery;
 
 /// <summary>What the score stirs up: the fire, three strengths of bubbling, two of smoke, sparkles, the fire-death flash, confetti.</summary>
 public static class WitchEffects

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Content;
 
 /// <summary>The witch's room in generated meshes: the cauldron, the witch, her spoon, the fire, the spiders.</summary>
 public static class WitchMeshes
