@@ -2,6 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Tests.ShipWitch;

@@ -3,6 +3,9 @@ using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.ShipWitch.Ship.AutoPlay;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
+using TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.ShipWitch.Ship;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 /// <summary>
 /// The lake's course: a ring of water eight units wide around a long island, walled all round.

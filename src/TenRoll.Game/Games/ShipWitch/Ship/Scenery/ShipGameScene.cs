@@ -6,11 +6,11 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes.ShipWitch;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 /// <summary>
 /// "ShipGame": a boat on a walled lake round an island; tilt steers it onto the fish, a wall

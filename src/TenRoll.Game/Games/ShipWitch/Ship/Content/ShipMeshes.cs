@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Content;
 
 /// <summary>The boat game in generated meshes: the boat, a fish, walls of stone, the island with its trees, the animals.</summary>
 public static class ShipMeshes

@@ -1,9 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.AutoPlay;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.ShipWitch.Ship.AutoPlay;
 
 /// <summary>
 /// Plays the boat game with the tilt alone: it heads for the nearest fish it can reach on a clear

@@ -3,8 +3,9 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Content;
 
 /// <summary>The boat game's pictures, sounds, meshes and the cloud puff of an eaten fish, by resource path.</summary>
 public static class ShipContent

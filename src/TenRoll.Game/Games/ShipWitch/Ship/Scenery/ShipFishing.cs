@@ -5,10 +5,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 /// <summary>The fish: ten spawn points with three slots across their lane each, the fish template, and the ripples that mark the slots.</summary>
 public static class ShipFishing

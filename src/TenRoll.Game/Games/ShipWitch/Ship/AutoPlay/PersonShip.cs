@@ -2,9 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.ShipWitch.Ship.AutoPlay;
 
 /// <summary>
 /// The boat game as a person steers it with the mouse: the boat's place and heading read off the

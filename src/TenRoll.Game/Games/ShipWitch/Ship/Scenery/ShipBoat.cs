@@ -6,10 +6,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 /// <summary>
 /// The boat: one entity carrying both ship controllers. <see cref="ShipCtrl"/> runs it forward and

@@ -6,10 +6,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.ShipWitch.Ship;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 /// <summary>The lake seen from high above the south shore: water, stone walls, the island with trees and animals, the blinking waves.</summary>
 public static class ShipLake
