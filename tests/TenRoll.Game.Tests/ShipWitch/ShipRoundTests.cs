@@ -3,7 +3,6 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.ShipWitch.Ship;
 using TenRoll.Game.Games.ShipWitch.Ship.Scenery;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Tests.ShipWitch;
 

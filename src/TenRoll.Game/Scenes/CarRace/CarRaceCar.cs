@@ -8,7 +8,6 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Games.Classic.CarRace;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Scenes.CarRace;
 

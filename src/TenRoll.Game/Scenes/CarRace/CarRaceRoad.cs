@@ -6,7 +6,6 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Games.Classic.CarRace;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Scenes.CarRace;
 

@@ -10,7 +10,6 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Games.Classic.Starship;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Scenes.Starship;
 

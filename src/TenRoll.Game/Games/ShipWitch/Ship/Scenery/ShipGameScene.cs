@@ -6,9 +6,9 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
+using TenRoll.Game.Games.ShipWitch.Scenery;
 using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 

@@ -5,9 +5,9 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
+using TenRoll.Game.Games.ShipWitch.Scenery;
 using TenRoll.Game.Games.ShipWitch.Witch.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.ShipWitch;
 
 namespace TenRoll.Game.Games.ShipWitch.Witch.Scenery;
 

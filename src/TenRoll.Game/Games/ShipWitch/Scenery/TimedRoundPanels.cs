@@ -3,11 +3,11 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.ShipWitch;
 using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Scenery;
 
 /// <summary>
 /// A timed game's result panels: success with the grade, the medal, score and time used (and the

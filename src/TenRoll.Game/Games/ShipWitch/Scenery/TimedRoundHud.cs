@@ -6,10 +6,10 @@ using TenRoll.Engine.UI;
 using static TenRoll.Game.SceneKits.RoundHudParts;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.ShipWitch;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.ShipWitch;
+namespace TenRoll.Game.Games.ShipWitch.Scenery;
 
 /// <summary>
 /// A timed game's header (score, target and the round clock, which carries the timer), the
