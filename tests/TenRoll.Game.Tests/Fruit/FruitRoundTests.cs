@@ -2,7 +2,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.Games.Fruit.FruitSlice;
 
 namespace TenRoll.Game.Tests.Fruit;
 

@@ -2,8 +2,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Fruit.FruitSlice.AutoPlay;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
+using TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice;

@@ -1,6 +1,6 @@
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>The wall behind the fruits, four ways: wooden planks, bamboo, kitchen tiles, bricks.</summary>
 public static class FruitWalls

@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>
 /// On a sliced fruit: the cut opens, so its two halves (the first two children) move apart along the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>
 /// Vertices and triangles gathered by hand for the shapes that the mesh builder has no maker

@@ -5,12 +5,12 @@ using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
 using static TenRoll.Game.SceneKits.RoundHudParts;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 
 /// <summary>
 /// The fruit round's header (score, target and the clock, which carries the round timer), the

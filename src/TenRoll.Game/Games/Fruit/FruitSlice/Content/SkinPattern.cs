@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>How a fruit's two skin colours lie on it.</summary>
 public enum SkinPattern

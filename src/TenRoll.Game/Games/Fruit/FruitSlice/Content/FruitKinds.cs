@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>The fruits of the game: five kinds, each of its own shape and colours.</summary>
 public static class FruitKinds

@@ -4,7 +4,7 @@ using TenRoll.Engine.Routines;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>
 /// Runs the one round of the fruit game: music, count-down and, four seconds later, the play

@@ -1,7 +1,7 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>Sounds made for the fruit game alone.</summary>
 public static class FruitSounds

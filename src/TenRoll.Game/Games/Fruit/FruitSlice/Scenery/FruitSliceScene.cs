@@ -2,13 +2,10 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.Fruit;
-using TenRoll.Game.Games.Fruit;
-using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.Fruit;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 
 /// <summary>
 /// "Fruit Slice": fruits are thrown up in front of a kitchen wall and the blade follows the

@@ -3,11 +3,10 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
-using TenRoll.Game.Content.Fruit;
-using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
 using SlicedFruit = TenRoll.Game.Games.Fruit.FruitSlice.Fruit;
 
-namespace TenRoll.Game.Scenes.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 
 /// <summary>
 /// The thrown fruits, one template per kind on the layer "Fruit", each with its sliced version:

@@ -4,10 +4,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 
 /// <summary>
 /// The fruit round's end screens: success with the grade, score and time used (and the golden

@@ -4,7 +4,7 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>
 /// Throws fruit about: the launch of a fresh fruit upward with a random lean, spin and force,

@@ -2,10 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Fruit;
-using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.AutoPlay;
 
 /// <summary>
 /// Fruit Slice as a person plays it: the mouse swept at a hand's speed through the fruit nearest

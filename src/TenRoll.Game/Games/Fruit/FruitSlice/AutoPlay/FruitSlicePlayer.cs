@@ -3,10 +3,9 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Fruit;
-using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.AutoPlay;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.AutoPlay;
 
 /// <summary>
 /// Plays the fruit game: it sweeps the pointer from fruit to fruit, always toward the one

@@ -1,8 +1,9 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>The fruit game's meshes, pictures and sounds, by resource path.</summary>
 public static class FruitContent

@@ -2,7 +2,7 @@ using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>The score of the fruit round, its target, and the fireworks of a win.</summary>
 public class FruitDataManager : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>
 /// The blade's streak: the line on its entity runs through where the entity was over the last

@@ -4,12 +4,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Fruit;
-using TenRoll.Game.Games.Fruit;
-using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
 using static TenRoll.Game.SceneKits.WorldKit;
 
-namespace TenRoll.Game.Scenes.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
 
 /// <summary>
 /// The kitchen the fruits fly in: the camera and the sun, a wall that takes a new look each

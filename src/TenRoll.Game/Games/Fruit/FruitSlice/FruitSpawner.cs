@@ -3,7 +3,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>
 /// Throws the fruits: batches of a few at a time from random places of the area that the four

@@ -2,7 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>The sounds of the fruit round: the music, the count-in, the warning, the slices and the end.</summary>
 public class FruitSoundManager : Behaviour

@@ -1,4 +1,4 @@
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>What grows on the top of a fruit.</summary>
 public enum FruitTop

@@ -4,13 +4,13 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Games.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 // The end of the round: the screen, the grade and the record.
 public partial class FruitUIManager
 {
     /// <summary>The fruit game's record: "FruitState", "FruitTime", "FruitScore", "FruitLevel".</summary>
-    public static readonly ResultRecord Record = FruitSlice.FruitSliceGame.Record;
+    public static readonly ResultRecord Record = FruitSliceGame.Record;
 
     public IEnumerator OnRoundEnd()
     {

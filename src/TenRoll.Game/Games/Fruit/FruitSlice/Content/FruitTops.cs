@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Fruit;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>What grows on a fruit's top: stalk and leaf, a calyx, or a pineapple's crown.</summary>
 internal static class FruitTops
