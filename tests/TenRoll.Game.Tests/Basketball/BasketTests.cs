@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Basketball;

@@ -2,10 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
-using TenRoll.Game.Games.Classic.BasketballFreeThrow;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
 
 /// <summary>
 /// Plays the free throw as a steady shooter: it touches a ball on the rack, draws it up to the

@@ -7,13 +7,12 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic;
-using TenRoll.Game.Games.Classic.BasketballFreeThrow;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.Scenes;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 
 /// <summary>
 /// "Basketball": the free-throw line of an indoor court, balls lying ready on a rack at the

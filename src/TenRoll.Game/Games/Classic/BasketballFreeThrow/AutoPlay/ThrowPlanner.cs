@@ -1,8 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Classic.BasketballFreeThrow;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
 
 /// <summary>
 /// Works out where to let go of a ball so that it drops through the hoop: for a release point on

@@ -3,11 +3,11 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Classic;
-using TenRoll.Game.Games.Classic.BasketballFreeThrow;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
 
 /// <summary>
 /// The free throw as a person shoots: presses on a ball lying on the rack, draws it up, and aims

@@ -4,9 +4,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Content;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.FreeThrow;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 
 /// <summary>
 /// An indoor court seen from the free-throw line: the wooden floor with its painted key, the

@@ -1,6 +1,7 @@
 using System.Numerics;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
 
 /// <summary>
 /// Aiming a held throw by its arc as a person does: hold the hand still, look where the ring

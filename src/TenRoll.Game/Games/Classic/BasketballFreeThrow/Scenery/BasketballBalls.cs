@@ -5,10 +5,9 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.Classic.BasketballFreeThrow;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.FreeThrow;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 
 /// <summary>
 /// The balls: three kinds (orange, blue and gold), each a material shared by the ball lying

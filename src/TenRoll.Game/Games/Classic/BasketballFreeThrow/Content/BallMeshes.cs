@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 
 /// <summary>The basketball game's shapes: a ball with its black seams, and the hoop's net.</summary>
 public static class BallMeshes
