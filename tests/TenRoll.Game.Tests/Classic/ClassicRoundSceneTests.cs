@@ -3,6 +3,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.Games.Classic.Mosquito;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Fixtures;
 using Timer = TenRoll.Game.Games.Classic.Timer;

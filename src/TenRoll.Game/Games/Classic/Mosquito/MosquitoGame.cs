@@ -3,6 +3,8 @@ using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Mosquito.AutoPlay;
+using TenRoll.Game.Games.Classic.Mosquito.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.Mosquito;

@@ -3,10 +3,9 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Games.Classic.Mosquito;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.Mosquito;
+namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
 
 /// <summary>
 /// The lamp hanging from the ceiling: cord, shade and glowing bulb, and the warm light that

@@ -2,7 +2,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.Mosquito;
+namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
 
 /// <summary>The bulb's glass glows while its light is on and goes dull when it is switched off.</summary>
 public class BulbGlow : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Content;
+namespace TenRoll.Game.Games.Classic.Mosquito.Content;
 
 /// <summary>
 /// The Mosquito game's insects, in model units (about 0.12 long, facing +z): a body with head,

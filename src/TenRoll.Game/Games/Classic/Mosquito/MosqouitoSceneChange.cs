@@ -1,4 +1,6 @@
-namespace TenRoll.Game.Flow;
+using TenRoll.Game.Flow;
+
+namespace TenRoll.Game.Games.Classic.Mosquito;
 
 /// <summary>The hand-off of the Mosquito scene.</summary>
 public class MosqouitoSceneChange : GameSceneChange<MosqouitoSceneChange>

@@ -2,9 +2,9 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Classic.Mosquito;
+using TenRoll.Game.AutoPlay;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.Mosquito.AutoPlay;
 
 /// <summary>
 /// Plays Mosquito as a quick hand would: it keeps the finger down and sweeps it, at a hand's

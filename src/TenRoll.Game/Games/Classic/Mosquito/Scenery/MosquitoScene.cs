@@ -5,11 +5,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic.Mosquito;
-using TenRoll.Game.Scenes.Mosquito;
+using TenRoll.Game.Scenes;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
 
 /// <summary>
 /// "Mosquito": a bedroom at night under a hanging lamp, mosquitoes growing out of the air over

@@ -6,10 +6,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
-using TenRoll.Game.Games.Classic.Mosquito;
+using TenRoll.Game.Games.Classic.Mosquito.Content;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.Mosquito;
+namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
 
 /// <summary>
 /// The insects and where they live: the spawn box over the rug, two kinds of mosquito (a plain

@@ -5,7 +5,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using Color = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Scenes.Mosquito;
+namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
 
 /// <summary>
 /// A bedroom at night: papered walls, a wooden floor and a rug, a bed, a night stand, a window

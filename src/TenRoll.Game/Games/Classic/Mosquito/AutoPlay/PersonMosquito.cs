@@ -2,9 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Classic.Mosquito;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Classic.Mosquito.AutoPlay;
 
 /// <summary>
 /// Mosquito as a person swats: the button held down, the mouse swept at a hand's speed to the
