@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.Games.Classic.CarRace.Scenery;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Starship;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Content.CarRace;
-using TenRoll.Game.Games.Classic.CarRace;
-using TenRoll.Game.Scenes.CarRace;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.Games.Classic.CarRace.Content;
+using TenRoll.Game.Games.Classic.CarRace.Scenery;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.CarRace.AutoPlay;
 
 /// <summary>
 /// Drives the car race by tilt, as a player tilts the phone: it heads for the nearest coin it can

@@ -3,11 +3,10 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
-using TenRoll.Game.Content.CarRace;
-using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.Games.Classic.CarRace.Content;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Scenery;
 
 /// <summary>
 /// The street: five road pieces of 33 units (165 in all) along z, each with its buildings on the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Content;
 
 /// <summary>The car race in generated meshes: the car and its wheels, a road piece, the treasure coin and the far skyline.</summary>
 public static class CarRaceMeshes

@@ -2,12 +2,12 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Content.CarRace;
-using TenRoll.Game.Games.Classic;
-using TenRoll.Game.Games.Classic.CarRace;
-using TenRoll.Game.Scenes.CarRace;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Games.Classic.CarRace.Content;
+using TenRoll.Game.Games.Classic.CarRace.Scenery;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Classic.CarRace.AutoPlay;
 
 /// <summary>
 /// The car race as a person drives it with the mouse: reads the car's place and heading off the

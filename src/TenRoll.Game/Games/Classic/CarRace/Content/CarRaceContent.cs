@@ -2,7 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 
-namespace TenRoll.Game.Content.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Content;
 
 /// <summary>The car race's sounds and meshes, by resource path, made once on first use.</summary>
 public static class CarRaceContent

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Content;
 
 /// <summary>The buildings along one piece of road, in a mesh, with the boxes that the car can hit.</summary>
 public static class CarRaceBuildings

@@ -5,11 +5,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.CarRace;
-using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.Games.Classic.CarRace.Content;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Scenery;
 
 /// <summary>The car on the layer "Player" with its wheels and tilt steering, and the camera that follows it.</summary>
 public static class CarRaceCar

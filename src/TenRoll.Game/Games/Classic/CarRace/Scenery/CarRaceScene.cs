@@ -3,13 +3,12 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.CarRace;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.Games.Classic.CarRace.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.CarRace;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.CarRace.Scenery;
 
 /// <summary>
 /// "CarRace": a red car runs by itself down an endless city street; tilting steers it onto the
