@@ -2,8 +2,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Starship.AutoPlay;
+using TenRoll.Game.Games.Classic.Starship.Content;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.Starship;

@@ -1,10 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
-using TenRoll.Game.Games.Classic.Starship;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.Starship.AutoPlay;
 
 // Firing when a shot would meet an alien.
 public sealed partial class StarshipPlayer

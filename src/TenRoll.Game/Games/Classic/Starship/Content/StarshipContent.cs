@@ -2,7 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 
-namespace TenRoll.Game.Content.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Content;
 
 /// <summary>The starship's sounds and meshes, by resource path, made once on first use.</summary>
 public static class StarshipContent

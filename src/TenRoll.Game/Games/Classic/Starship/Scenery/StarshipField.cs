@@ -7,11 +7,10 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Starship;
-using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Scenery;
 
 /// <summary>
 /// The way ahead: asteroids of ten fragments scattered along it, boxes of aliens on the layer

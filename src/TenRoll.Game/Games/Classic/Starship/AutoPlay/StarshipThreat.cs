@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.Starship.AutoPlay;
 
 /// <summary>
 /// Something the starship must not touch, as the built-in player foresees it, on the plane of

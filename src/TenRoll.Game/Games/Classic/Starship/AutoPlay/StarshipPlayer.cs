@@ -2,10 +2,10 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
-using TenRoll.Game.Games.Classic.Starship;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.Starship.AutoPlay;
 
 /// <summary>
 /// Flies the starship as a player would: tilt to line a gun up with the next alien and to steer

@@ -1,9 +1,9 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
-namespace TenRoll.Game.AutoPlay;
+namespace TenRoll.Game.Games.Classic.Starship.AutoPlay;
 
 // Keeping clear of what is in the way: every heading the ship can take is flown ahead in
 // thought, tick by tick, with the ship's real box against everything where it will be then.

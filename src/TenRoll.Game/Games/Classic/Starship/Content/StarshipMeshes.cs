@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Content;
 
 /// <summary>The starship's world in generated meshes: the ship and its guns, two kinds of alien, the shot and the comet.</summary>
 public static class StarshipMeshes

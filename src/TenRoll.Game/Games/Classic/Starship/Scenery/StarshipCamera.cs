@@ -5,11 +5,10 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Starship;
-using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Scenery;
 
 /// <summary>
 /// The camera rig that keeps its distance behind the ship, with the stars and the space dust

@@ -4,10 +4,9 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Starship;
-using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Content;
 
-namespace TenRoll.Game.Scenes.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Scenery;
 
 /// <summary>
 /// The shot, the explosion of a miss, the gold burst of a hit alien, and the launched comet. The

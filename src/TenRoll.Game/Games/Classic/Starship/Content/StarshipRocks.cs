@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Content.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Content;
 
 /// <summary>Asteroids of ten lumpy fragments packed round a centre, and the star field far out.</summary>
 public static class StarshipRocks

@@ -5,11 +5,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Starship;
-using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes.Starship;
+namespace TenRoll.Game.Games.Classic.Starship.Scenery;
 
 /// <summary>
 /// The starship (tag "Player"): a dynamic body without gravity or spin, so that it tells what it

@@ -4,11 +4,11 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Games.Classic;
-using TenRoll.Game.Games.Classic.Starship;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.AutoPlay;
+using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
-namespace TenRoll.Game.AutoPlay.Person;
+namespace TenRoll.Game.Games.Classic.Starship.AutoPlay;
 
 /// <summary>
 /// Starship as a person flies it: the mouse steers, the ship read off the screen a reaction time

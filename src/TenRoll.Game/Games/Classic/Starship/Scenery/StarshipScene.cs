@@ -3,13 +3,12 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
-using TenRoll.Game.Content.Starship;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.SceneKits;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Starship.Scenery;
 
 /// <summary>
 /// "Starship": the ship flies by itself through an asteroid belt where aliens hover; tilting
