@@ -4,6 +4,7 @@ using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Games.Classic.Mosquito;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Fixtures;
 using Timer = TenRoll.Game.Games.Classic.Timer;

@@ -8,6 +8,7 @@ using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 using Color = TenRoll.Engine.Rendering.Color;

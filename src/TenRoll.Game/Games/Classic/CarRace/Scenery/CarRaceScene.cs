@@ -5,6 +5,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.CarRace.Content;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 

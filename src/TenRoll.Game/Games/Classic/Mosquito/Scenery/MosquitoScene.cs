@@ -5,6 +5,7 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.Scenes;
 using Color = TenRoll.Engine.Rendering.Color;
 

@@ -4,6 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;

@@ -4,6 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
 

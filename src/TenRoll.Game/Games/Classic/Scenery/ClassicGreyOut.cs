@@ -1,7 +1,7 @@
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>A lost round drains the colour from the picture: a grading volume that fades to grey with the lose panel.</summary>
 public static class ClassicGreyOut

@@ -1,7 +1,8 @@
 using System.Collections;
 using TenRoll.Engine.Core;
+using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Flow;
+namespace TenRoll.Game.Games.Classic;
 
 /// <summary>
 /// The hand-off of a classic game's scene: <see cref="SceneChange"/>, which the scene calls about

@@ -1,6 +1,7 @@
 using TenRoll.Engine.UI;
+using TenRoll.Game.Flow;
 
-namespace TenRoll.Game.Flow;
+namespace TenRoll.Game.Games.Classic;
 
 /// <summary>The result countdown of the classic games: five seconds, no sound, no end event.</summary>
 public class Transitioner : ResultCountdown

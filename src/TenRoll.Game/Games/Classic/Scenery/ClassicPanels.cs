@@ -7,10 +7,10 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>
 /// The round's panels: the intro with its hint and the count-down at the start; at the end the

@@ -2,10 +2,9 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic;
 using TenRoll.Game.SceneKits;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>
 /// Adds the round framework to a classic game's scene: the managers with their sounds, the

@@ -1,7 +1,7 @@
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
 
-namespace TenRoll.Game.Flow;
+namespace TenRoll.Game.Games.Classic;
 
 /// <summary>Gives each game's hand-off class its own single live instance; a later copy destroys its entity.</summary>
 public abstract class GameSceneChange<T> : GameSceneChange where T : GameSceneChange<T>

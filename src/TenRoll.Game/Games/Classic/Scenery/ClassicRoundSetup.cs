@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Audio;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>What a classic game's scene sets on its round: its scene, its hint, its target, length and sounds.</summary>
 public sealed record ClassicRoundSetup(string SceneName, string HowToPlay)

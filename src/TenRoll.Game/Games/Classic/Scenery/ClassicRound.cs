@@ -1,9 +1,8 @@
 using TenRoll.Engine.Core;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic;
 using Timer = TenRoll.Game.Games.Classic.Timer;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>What <see cref="ClassicRoundScene"/> put in a scene, for the game's own builder to wire to.</summary>
 public sealed class ClassicRound

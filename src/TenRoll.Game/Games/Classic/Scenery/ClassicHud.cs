@@ -2,11 +2,11 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
-using TenRoll.Game.Games.Classic;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Scenes;
 using Timer = TenRoll.Game.Games.Classic.Timer;
 
-namespace TenRoll.Game.Scenes;
+namespace TenRoll.Game.Games.Classic.Scenery;
 
 /// <summary>The round's top bar: the score on the left, the clock in the middle, the target on the right.</summary>
 public static class ClassicHud
