@@ -4,6 +4,7 @@ using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 using TenRoll.Game.Scenes;
 

@@ -4,6 +4,7 @@ using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.Mosquito.AutoPlay;
+using TenRoll.Game.Games.Classic.Mosquito.Content;
 using TenRoll.Game.Games.Classic.Mosquito.Scenery;
 using TenRoll.Game.Scenes;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Games.Classic.Mosquito;
+namespace TenRoll.Game.Games.Classic.Mosquito.Content;
 
 /// <summary>Mosquito's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class MosquitoIcon

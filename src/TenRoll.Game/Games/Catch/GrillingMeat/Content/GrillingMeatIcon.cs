@@ -1,7 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Game.Games.Catch.GrillingMeat;
+namespace TenRoll.Game.Games.Catch.GrillingMeat.Content;
 
 /// <summary>Grilling Meat's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class GrillingMeatIcon

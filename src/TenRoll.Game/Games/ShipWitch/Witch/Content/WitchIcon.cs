@@ -1,7 +1,7 @@
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Games.ShipWitch.Witch;
+namespace TenRoll.Game.Games.ShipWitch.Witch.Content;
 
 /// <summary>Witch's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class WitchIcon

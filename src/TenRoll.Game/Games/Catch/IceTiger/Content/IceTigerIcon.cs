@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Games.Catch.IceTiger;
+namespace TenRoll.Game.Games.Catch.IceTiger.Content;
 
 /// <summary>Ice Tiger's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class IceTigerIcon

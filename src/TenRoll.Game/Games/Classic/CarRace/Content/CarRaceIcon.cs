@@ -1,7 +1,7 @@
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Games.Classic.CarRace;
+namespace TenRoll.Game.Games.Classic.CarRace.Content;
 
 /// <summary>Car Race's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class CarRaceIcon

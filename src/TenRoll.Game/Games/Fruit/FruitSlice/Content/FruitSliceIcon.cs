@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Content;
 
-namespace TenRoll.Game.Games.Fruit.FruitSlice;
+namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 /// <summary>Fruit Slice's icon on its card and title banners, drawn in a 200×200 box from its top-left corner.</summary>
 public static class FruitSliceIcon
