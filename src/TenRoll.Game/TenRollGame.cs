@@ -33,6 +33,10 @@ public static class TenRollGame
             if (host.Scenes.Registry.IndexOf(name) < 0) throw new ArgumentException($"the host's scenes lack \"{name}\": make them with CreateScenes of the same games", nameof(host));
         }
         host.SetService(games);
+        foreach (var game in games.All)
+        {
+            foreach (var layer in game.Layers) host.Layers.Define(layer);
+        }
         MainContent.Register(host.Resources, games);
         RoundContent.Register(host.Resources, games);
         // Nobody is there to tap an ad closed when headless or when the built-in player plays.

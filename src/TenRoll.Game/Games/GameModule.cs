@@ -1,3 +1,4 @@
+using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
@@ -44,6 +45,9 @@ public sealed record GameModule
 
     /// <summary>Registers its pictures, meshes and clips by resource path at start.</summary>
     public Action<ResourceRegistry>? Content { get; init; }
+
+    /// <summary>The layers its entities are on, named for the host at start (a layer games share is named alike by each).</summary>
+    public IReadOnlyList<NamedLayer> Layers { get; init; } = [];
 
     /// <summary>The built-in player that plays it with what the game knows (--autoplay).</summary>
     public Func<IScenePlayer>? Player { get; init; }

@@ -23,7 +23,7 @@ public class BasketTests
         var display = Assert.Single(play.Detector.basketballs);
         Assert.Same(play.Detector.Entity, display.Parent);
         Assert.False(display.Get<Rigidbody>()!.IsKinematic);
-        Assert.NotEqual("Balls", Layers.LayerToName(display.Layer));
+        Assert.NotEqual("Balls", game.Host.Layers.LayerToName(display.Layer));
         Assert.NotNull(game.Host.Find("BasketEffect(Clone)"));
         game.Host.RunSeconds(1.2);
         Assert.Null(game.Host.Find("BasketEffect(Clone)"));

@@ -61,13 +61,13 @@ public class CarRaceTests
         using var g = new ClassicGame(CarRaceGame.SceneName);
         var treasure = g.Host.FindObjectOfType<Treasure>()!;
         var at = treasure.Transform.Position;
-        var stranger = Ball(g, "Stranger", at + Vector3.UnitY * 3f, Layers.NameToLayer("Default"));
+        var stranger = Ball(g, "Stranger", at + Vector3.UnitY * 3f, Layers.Default);
         g.Step(90);
         Assert.True(stranger.Transform.Position.Y < at.Y, "the ball fell through the treasure");
         Assert.True(treasure.IsAlive());
         Assert.Equal(0, g.Score.score);
 
-        Ball(g, "Runner", at + Vector3.UnitY * 3f, Layers.NameToLayer("Player"));
+        Ball(g, "Runner", at + Vector3.UnitY * 3f, g.Host.Layers.NameToLayer("Player"));
         g.Step(90);
         Assert.False(treasure.IsAlive());
         Assert.Equal(100, g.Score.score);

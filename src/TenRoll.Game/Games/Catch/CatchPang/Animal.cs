@@ -6,6 +6,7 @@ using TenRoll.Engine.Navigation;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Games.Catch.CatchPang.Scenery;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
@@ -27,8 +28,10 @@ public class Animal : Behaviour
     public float points;
     public string getCoin = "";
 
-    private static readonly int Balls = Layers.NameToLayer("Balls");
+    private int _balls;
     private static readonly WaitUntil ClockRuns = new(() => CatchPang_Timer.isPlaying);
+
+    protected override void OnCreate() => _balls = Host.Layers.NameToLayer(CatchPangBalls.Layer);
 
     protected override void OnStart()
     {
@@ -67,7 +70,7 @@ public class Animal : Behaviour
     protected override void OnContactBegin(Contact contact)
     {
         Host.Log.Info("왜 안맞냐구?");
-        if (contact.Entity.Layer != Balls) return;
+        if (contact.Entity.Layer != _balls) return;
         CatchPang_SoundManager.Live?.PlaySE(getCoin);
         var data = CatchPang_DataManager.Live;
         health -= data?.projectileDamage ?? 0f;

@@ -29,6 +29,7 @@ public static class CatchPangGame
         Icon = CatchPangIcon.Draw,
         Build = CatchPangScene.Build,
         Content = CatchPangContent.Register,
+        Layers = [new(9, CatchPangBalls.Layer), new(10, CatchPangAnimals.Layer)],
         Player = () => new CatchPangPlayer(),
         PersonPlayer = hand => new PersonCatchPang(hand),
     };

@@ -22,9 +22,13 @@ public class GrillingMeat_PlayerContoller : Behaviour
     public Vector3 rayPointPos;
 
     private static readonly Color RayColour = new(1f, 0.2f, 0.2f);
-    private readonly int _meatLayer = Layers.NameToLayer(MeatLayer);
+    private int _meatLayer;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+    protected override void OnCreate()
+    {
+        _meatLayer = Host.Layers.NameToLayer(MeatLayer);
+        LiveInstance.Claim(ref Instance, this);
+    }
 
     protected override void OnStart()
     {

@@ -29,6 +29,7 @@ public static class IceTigerGame
         Icon = IceTigerIcon.Draw,
         Build = IceTigerScene.Build,
         Content = IceTigerContent.Register,
+        Layers = [new(11, IceTiger_PlayerContoller.CharacterLayer)],
         Player = () => new IceTigerPlayer(),
         PersonPlayer = hand => new PersonIceTiger(hand),
     };

@@ -16,9 +16,13 @@ public class IceTiger_PlayerContoller : Behaviour
     public Camera? cam;
     public int layerMask;
 
-    private readonly int _characterLayer = Layers.NameToLayer(CharacterLayer);
+    private int _characterLayer;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+    protected override void OnCreate()
+    {
+        _characterLayer = Host.Layers.NameToLayer(CharacterLayer);
+        LiveInstance.Claim(ref Instance, this);
+    }
 
     protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
 

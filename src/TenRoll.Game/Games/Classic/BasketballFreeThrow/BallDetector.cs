@@ -26,7 +26,7 @@ public class BallDetector : Behaviour
     {
         basketballs = new Queue<Entity>();
         splasher = Get<GoreSplash>();
-        _balls = Layers.NameToLayer("Balls");
+        _balls = Host.Layers.NameToLayer(Basketball.BallsLayer);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -12,6 +12,9 @@ namespace TenRoll.Game.Games.Classic.BasketballFreeThrow;
 /// </summary>
 public class Basketball : Behaviour
 {
+    /// <summary>The layer thrown balls are on.</summary>
+    public const string BallsLayer = "Balls";
+
     public GoreSplash? splasher;
     public Rigidbody? rigidBody;
     public Collider? col;

@@ -28,6 +28,7 @@ public static class BasketballGame
         Colour = Color.FromHex("#F3722C"),
         Icon = BasketballIcon.Draw,
         Build = BasketballScene.Build,
+        Layers = [new(9, Basketball.BallsLayer)],
         Player = () => new BasketballPlayer(),
         PersonPlayer = hand => new PersonBasketball(hand),
     };

@@ -16,7 +16,7 @@ public class ShotArc : ThrowArc
     public float rimRadius = 0.17f;
 
     // Thrown and lying balls never stop a shot.
-    protected override void OnCreate() => blockers = ~Layers.GetMask("Balls");
+    protected override void OnCreate() => blockers = ~Host.Layers.GetMask(Basketball.BallsLayer);
 
     protected override bool Launch(out Vector3 start, out Vector3 velocity)
     {

@@ -29,6 +29,7 @@ public static class CarRaceGame
         Icon = CarRaceIcon.Draw,
         Build = CarRaceScene.Build,
         Content = CarRaceContent.Register,
+        Layers = [new(14, CarUserControl.BuildingsLayer), new(15, Treasure.CollectorLayer)],
         Player = () => new CarRacePlayer(),
         PersonPlayer = hand => new PersonCarRace(hand),
     };

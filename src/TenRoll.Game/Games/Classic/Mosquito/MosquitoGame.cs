@@ -28,6 +28,7 @@ public static class MosquitoGame
         Colour = Color.FromHex("#8AC926"),
         Icon = MosquitoIcon.Draw,
         Build = MosquitoScene.Build,
+        Layers = [new(8, PlayerController.InsectsLayer)],
         Player = () => new MosquitoPlayer(),
         PersonPlayer = hand => new PersonMosquito(hand),
     };

@@ -26,7 +26,7 @@ public class PlayerController : Behaviour
     protected override void OnCreate()
     {
         if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
-        _insects = Layers.NameToLayer(InsectsLayer);
+        _insects = Host.Layers.NameToLayer(InsectsLayer);
     }
 
     protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;

@@ -29,6 +29,7 @@ public static class FruitSliceGame
         Icon = FruitSliceIcon.Draw,
         Build = FruitSliceScene.Build,
         Content = FruitContent.Register,
+        Layers = [new(13, PlayerController_FruitSlice.FruitLayerName)],
         Player = () => new FruitSlicePlayer(),
         PersonPlayer = hand => new PersonFruitSlice(hand),
     };

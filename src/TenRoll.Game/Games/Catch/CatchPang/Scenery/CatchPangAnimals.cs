@@ -42,7 +42,7 @@ public static class CatchPangAnimals
 
     private static void Build(Entity e, AnimalValues values, AnimalPart[] parts, AnimatorController controller, Material painted)
     {
-        e.Layer = Layers.NameToLayer(Layer);
+        e.Layer = e.Host.Layers.NameToLayer(Layer);
         var model = e.CreateChild("Model");
         for (var i = 0; i < parts.Length; i++)
         {

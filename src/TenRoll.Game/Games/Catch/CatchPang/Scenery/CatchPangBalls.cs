@@ -38,7 +38,7 @@ public static class CatchPangBalls
         {
             var ball = scene.CreateEntity("Lying" + kinds[i].Name + "Ball");
             ball.Tag = CatchPang_PlayerController.BallTag;
-            ball.Layer = Layers.NameToLayer(Layer);
+            ball.Layer = scene.Host.Layers.NameToLayer(Layer);
             ball.Transform.LocalPosition = new Vector3((i - (kinds.Length - 1) / 2f) * 0.4f, 0.75f + CatchPangContent.BallRadius, 1.3f);
             var r = ball.Add<MeshRenderer>();
             r.Mesh = mesh;
@@ -49,7 +49,7 @@ public static class CatchPangBalls
 
     private static void BuildBall(Entity e, Material material, ResourceRegistry resources)
     {
-        e.Layer = Layers.NameToLayer(Layer);
+        e.Layer = e.Host.Layers.NameToLayer(Layer);
         var r = e.Add<MeshRenderer>();
         r.Mesh = resources.Load<Mesh>(CatchPangContent.BallMesh);
         r.SharedMaterial = material;

@@ -33,7 +33,7 @@ public static class CatchPangScene
 
         var cam = CatchPangMeadow.Player(scene, out var player);
         player.cam = cam;
-        player.projectileLayer = Layers.GetMask(CatchPangBalls.Layer);
+        player.projectileLayer = scene.Host.Layers.GetMask(CatchPangBalls.Layer);
         player.balls = CatchPangBalls.Templates(resources);
         player.strength = Strength;
         player.flyingSfx = ["Whoosh", "Swish"];

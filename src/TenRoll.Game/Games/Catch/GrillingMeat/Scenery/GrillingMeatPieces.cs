@@ -48,7 +48,7 @@ public static class GrillingMeatPieces
     private static EntityTemplate Template(string name, Mesh? face, Material? raw, AnimatorController turn) => new(name, root =>
     {
         root.Tag = GrillingMeat_PlayerContoller.MeatTag;
-        root.Layer = Layers.NameToLayer(GrillingMeat_PlayerContoller.MeatLayer);
+        root.Layer = root.Host.Layers.NameToLayer(GrillingMeat_PlayerContoller.MeatLayer);
         root.Transform.LocalScale = new Vector3(Scale);
         Face(root, "TopFace", face, raw, Half);
         Face(root, "BottomFace", face, raw, -Half);

@@ -37,7 +37,7 @@ public static class GrillingMeatScene
         Sound(scene, res);
 
         var player = GrillingMeatGrill.Player(scene);
-        player.layerMask = Layers.GetMask(GrillingMeat_PlayerContoller.MeatLayer);
+        player.layerMask = scene.Host.Layers.GetMask(GrillingMeat_PlayerContoller.MeatLayer);
         GrillingMeatGrill.Build(scene, res);
         Spawner(scene, res);
 

@@ -25,7 +25,7 @@ public static class IceTigerCubs
     {
         var controller = Controller();
         var skin = Lit("Fur", Color.White);
-        var layer = Layers.NameToLayer(IceTiger_PlayerContoller.CharacterLayer);
+        var layer = scene.Host.Layers.NameToLayer(IceTiger_PlayerContoller.CharacterLayer);
         for (var i = 0; i < IceTigerField.Holes.Length; i++)
         {
             var white = i % 2 == 1;

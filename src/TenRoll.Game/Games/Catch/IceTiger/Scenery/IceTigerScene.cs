@@ -39,7 +39,7 @@ public static class IceTigerScene
         Sound(scene, res);
 
         var player = IceTigerField.Player(scene);
-        player.layerMask = Layers.GetMask(IceTiger_PlayerContoller.CharacterLayer);
+        player.layerMask = scene.Host.Layers.GetMask(IceTiger_PlayerContoller.CharacterLayer);
         IceTigerField.Build(scene, res);
         IceTigerCubs.Build(scene, res);
 

@@ -42,7 +42,7 @@ public static class BasketballBalls
             templates.Add(Thrown("Basketball" + Kinds[i], ball, material));
             var ready = rack.CreateChild("Ball" + Kinds[i]);
             ready.Tag = PlayerController.BallTag;
-            ready.Layer = Layers.NameToLayer("Balls");
+            ready.Layer = scene.Host.Layers.NameToLayer(Basketball.BallsLayer);
             ready.Transform.Position = new Vector3((i - 1) * 0.32f, 1.15f + 0.02f + Radius, 0.95f);
             ready.Add<Rigidbody>().IsKinematic = true;
             ready.Add<SphereCollider>().Radius = Radius;
@@ -55,7 +55,7 @@ public static class BasketballBalls
     private static EntityTemplate Thrown(string name, Mesh ball, Material material) => new(name, e =>
     {
         e.Tag = PlayerController.BallTag;
-        e.Layer = Layers.NameToLayer("Balls");
+        e.Layer = e.Host.Layers.NameToLayer(Basketball.BallsLayer);
         Model(e, ball, material);
         var body = e.Add<Rigidbody>();
         body.IsKinematic = true;

@@ -62,7 +62,7 @@ public static class BasketballScene
         cam.BackgroundColor = Color.FromHex("#1F2E4A");
         eye.Add<AudioListener>();
         var hand = eye.Add<PlayerController>();
-        hand.projectileLayer = Layers.GetMask("Balls");
+        hand.projectileLayer = scene.Host.Layers.GetMask(Basketball.BallsLayer);
         hand.strength = Strength;
         hand.balls = kinds;
     }

@@ -25,7 +25,7 @@ public static class CarRaceCar
     public static Entity Build(Scene scene)
     {
         var res = scene.Host.Resources;
-        var layer = Layers.NameToLayer(Layer);
+        var layer = scene.Host.Layers.NameToLayer(Layer);
         var car = scene.CreateEntity("Car");
         car.Tag = "Player";
         car.Layer = layer;

@@ -32,7 +32,7 @@ public static class CarRaceRoad
         var walls = new Material("Buildings", Color.White) { Glossiness = 0.2f };
         var road = scene.CreateEntity("Road");
         road.Add<SegmentLoader>();
-        var buildingsLayer = Layers.NameToLayer(BuildingsLayer);
+        var buildingsLayer = scene.Host.Layers.NameToLayer(BuildingsLayer);
         for (var i = 0; i < CarRaceContent.Pieces; i++)
         {
             var piece = WorldKit.Body(scene, road, "Segment" + i, CarRaceContent.Load(res, CarRaceContent.Road), asphalt,

@@ -45,7 +45,7 @@ public static class MosquitoInsects
         var controller = Beats();
         return new EntityTemplate(name, e =>
         {
-            e.Layer = Layers.NameToLayer(PlayerController.InsectsLayer);
+            e.Layer = e.Host.Layers.NameToLayer(PlayerController.InsectsLayer);
             e.Transform.LocalScale = new Vector3(size);
             var model = e.CreateChild("Model").Add<MeshRenderer>();
             model.Mesh = bodyMesh;

@@ -50,7 +50,7 @@ public static class MosquitoScene
         eye.Add<AudioListener>();
         var hand = eye.Add<PlayerController>();
         hand.trailDist = TrailDistance;
-        hand.layerMask = Layers.GetMask("Default", PlayerController.InsectsLayer);
+        hand.layerMask = scene.Host.Layers.GetMask("Default", PlayerController.InsectsLayer);
         // The first child follows the finger: the trail of the sweeping hand.
         var trail = eye.CreateChild("Trail");
         var line = trail.Add<LineRenderer>();

@@ -88,11 +88,10 @@ public static class StarshipField
     private static EntityTemplate[] Aliens(ResourceRegistry res)
     {
         var call = StarshipContent.Clip(res, StarshipContent.AlienCallSound);
-        var layer = Layers.NameToLayer(AlienLayer);
         var skin = new Material("Alien", Color.White) { Glossiness = 0.6f };
         EntityTemplate Make(string name, Mesh mesh, float radius) => new(name, e =>
         {
-            e.Layer = layer;
+            e.Layer = e.Host.Layers.NameToLayer(AlienLayer);
             var renderer = e.Add<MeshRenderer>();
             renderer.Mesh = mesh;
             renderer.SharedMaterial = skin;

@@ -33,12 +33,11 @@ public static class FruitTemplates
     public static EntityTemplate Whole(FruitKind kind, Material skin, ResourceRegistry resources, ParticleEffect spray)
     {
         var sliced = Sliced(kind, skin, resources, spray);
-        var layer = Layers.NameToLayer(Games.Fruit.FruitSlice.PlayerController_FruitSlice.FruitLayerName);
         // Made with the scene, so a throw only copies.
         var mesh = resources.Load<Mesh>(FruitContent.Whole(kind));
         return new EntityTemplate(kind.Name, e =>
         {
-            e.Layer = layer;
+            e.Layer = e.Host.Layers.NameToLayer(PlayerController_FruitSlice.FruitLayerName);
             var renderer = e.Add<MeshRenderer>();
             renderer.Mesh = mesh;
             renderer.SharedMaterial = skin;

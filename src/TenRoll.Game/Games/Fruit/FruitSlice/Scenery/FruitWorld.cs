@@ -81,6 +81,7 @@ public static class FruitWorld
         var player = root.Add<PlayerController_FruitSlice>();
         player.cam = cam;
         player.trailDist = TrailDistance;
+        player.layerMask = scene.Host.Layers.GetMask(PlayerController_FruitSlice.FruitLayerName);
         var trail = Node(scene, root, "BladeTrail", Vector3.Zero);
         var line = trail.Add<LineRenderer>();
         line.StartWidth = 0.24f;

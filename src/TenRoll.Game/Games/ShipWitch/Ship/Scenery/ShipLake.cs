@@ -35,7 +35,7 @@ public static class ShipLake
         var lake = Lit("Water", Color.FromHex("#2E86DE"));
         lake.Glossiness = 0.8f;
         Body(scene, null, "Water", water, lake,
-            ShipCourse.Centre + new Vector3(0f, -0.15f, 0f)).Layer = Layers.NameToLayer("Water");
+            ShipCourse.Centre + new Vector3(0f, -0.15f, 0f)).Layer = Layers.Water;
 
         var meadow = new MeshBuilder().Plane(Vector3.Zero, new Vector2(160f, 110f), Color.White).Build("Meadow");
         Body(scene, null, "Meadow", meadow, Lit("Meadow", Color.FromHex("#8CC84B")), ShipCourse.Centre + new Vector3(0f, -0.4f, 0f));
