@@ -5,6 +5,7 @@ using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game;
 
@@ -45,7 +46,12 @@ public static class TenRollGame
             Mode = AdsModes.Parse(options.AdsMode),
             CompletesByItself = host.Headless || options.Autoplay,
         });
-        foreach (var game in games.All) game.Content?.Invoke(host.Resources);
+        SoundRecipes.Register(host.Audio.Recipes);
+        foreach (var game in games.All)
+        {
+            game.Content?.Invoke(host.Resources);
+            game.Sounds?.Invoke(host.Audio.Recipes);
+        }
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 

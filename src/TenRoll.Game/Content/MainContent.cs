@@ -3,6 +3,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Content;
 

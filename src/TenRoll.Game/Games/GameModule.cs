@@ -1,3 +1,4 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
@@ -45,6 +46,9 @@ public sealed record GameModule
 
     /// <summary>Registers its pictures, meshes and clips by resource path at start.</summary>
     public Action<ResourceRegistry>? Content { get; init; }
+
+    /// <summary>Adds its own sound recipes (the ones no other game plays) to the host's recipes at start.</summary>
+    public Action<SoundRecipeRegistry>? Sounds { get; init; }
 
     /// <summary>The layers its entities are on, named for the host at start (a layer games share is named alike by each).</summary>
     public IReadOnlyList<NamedLayer> Layers { get; init; } = [];

@@ -5,6 +5,7 @@ using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Catch;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Tests.Fixtures;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Tests.Catch;
 

@@ -29,6 +29,7 @@ public static class GrillingMeatGame
         Icon = GrillingMeatIcon.Draw,
         Build = GrillingMeatScene.Build,
         Content = GrillingMeatContent.Register,
+        Sounds = GrillingMeatSoundRecipes.Register,
         Layers = [new(12, GrillingMeat_PlayerContoller.MeatLayer)],
         Player = () => new GrillingMeatPlayer(),
         PersonPlayer = hand => new PersonGrillingMeat(hand),

@@ -29,6 +29,7 @@ public static class MosquitoGame
         Icon = MosquitoIcon.Draw,
         Build = MosquitoScene.Build,
         Layers = [new(8, PlayerController.InsectsLayer)],
+        Sounds = MosquitoSoundRecipes.Register,
         Player = () => new MosquitoPlayer(),
         PersonPlayer = hand => new PersonMosquito(hand),
     };

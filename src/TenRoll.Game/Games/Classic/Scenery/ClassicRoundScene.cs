@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
 using TenRoll.Game.SceneKits;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Classic.Scenery;
 

@@ -29,6 +29,7 @@ public static class StarshipGame
         Icon = StarshipIcon.Draw,
         Build = StarshipScene.Build,
         Content = StarshipContent.Register,
+        Sounds = StarshipSoundRecipes.Register,
         Layers = [new(8, PlasmaBall.TargetLayer)],
         Player = () => new StarshipPlayer(),
         PersonPlayer = hand => new PersonStarship(hand),

@@ -30,6 +30,7 @@ public static class WitchGame
         Icon = WitchIcon.Draw,
         Build = WitchGameScene.Build,
         Content = WitchContent.Register,
+        Sounds = WitchSoundRecipes.Register,
         Player = () => new WitchPlayer(),
         PersonPlayer = hand => new PersonWitch(hand),
     };

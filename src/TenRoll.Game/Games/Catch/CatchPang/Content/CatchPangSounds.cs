@@ -1,5 +1,6 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Catch.CatchPang.Content;
 

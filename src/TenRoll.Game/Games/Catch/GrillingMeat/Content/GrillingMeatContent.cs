@@ -2,6 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Content;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat.Content;
 
@@ -48,7 +49,7 @@ public static class GrillingMeatContent
         resources.Register(Kinds[1].Mesh, GrillMeshes.PorkFace);
         resources.Register(Kinds[2].Mesh, GrillMeshes.ChickenFace);
         resources.Register(Prefix + Music, () => SoundRecipes.CalmBed(Music));
-        resources.Register(Prefix + Grilling, () => SoundRecipes.Sizzle(Grilling));
+        resources.Register(Prefix + Grilling, () => GrillingMeatSoundRecipes.Sizzle(Grilling));
         resources.Register(Prefix + "CountDown", () => SoundRecipes.CountDown("CountDown"));
         resources.Register(Prefix + "Limit5sec", () => SoundRecipes.WarningBeeps("Limit5sec"));
         resources.Register(Prefix + "ClearSFX", () => SoundRecipes.Success("ClearSFX"));

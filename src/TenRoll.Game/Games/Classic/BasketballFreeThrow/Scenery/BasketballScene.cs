@@ -11,6 +11,7 @@ using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.SceneKits;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Sounds;
 using Color = TenRoll.Engine.Rendering.Color;
 
 namespace TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;

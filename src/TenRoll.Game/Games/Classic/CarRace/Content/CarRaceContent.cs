@@ -1,6 +1,7 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Classic.CarRace.Content;
 

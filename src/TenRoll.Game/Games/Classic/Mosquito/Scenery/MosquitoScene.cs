@@ -5,8 +5,10 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Mosquito.Content;
 using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Sounds;
 using Color = TenRoll.Engine.Rendering.Color;
 
 namespace TenRoll.Game.Games.Classic.Mosquito.Scenery;
@@ -66,7 +68,7 @@ public static class MosquitoScene
     private static void Buzz(Scene scene, Entity managers)
     {
         var buzz = managers.CreateChild("Buzz").Add<AudioSource>();
-        buzz.Clip = SoundRecipes.Buzz("buzz");
+        buzz.Clip = MosquitoSoundRecipes.Buzz("buzz");
         buzz.Loop = true;
         buzz.Volume = 0.12f;
         buzz.OutputGroup = scene.Host.Audio.Effects;

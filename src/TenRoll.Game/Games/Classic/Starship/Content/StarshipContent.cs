@@ -1,6 +1,7 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Classic.Starship.Content;
 
@@ -34,7 +35,7 @@ public static class StarshipContent
         resources.Register(ExplosionSound, () => SoundRecipes.Explosion("09 explosion"));
         resources.Register(MeteoriteSound, () => SoundRecipes.Crumble("08 Broken meteorite"));
         resources.Register(CrashSound, () => SoundRecipes.Crash("sound-carCrash"));
-        resources.Register(AlienCallSound, () => SoundRecipes.AlienCall("alienCall"));
+        resources.Register(AlienCallSound, () => StarshipSoundRecipes.AlienCall("alienCall"));
         resources.Register(Music, () => SoundRecipes.SpaceBed("bgmStarship"));
         resources.Register(EngineLow, () => SoundRecipes.Engine("engineLowAccel", 55, 0.6f));
         resources.Register(EngineLowSlow, () => SoundRecipes.Engine("engineLowDecel", 50, 0.35f));

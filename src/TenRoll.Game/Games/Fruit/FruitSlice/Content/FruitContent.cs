@@ -2,6 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Content;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 

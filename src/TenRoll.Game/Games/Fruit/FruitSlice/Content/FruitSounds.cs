@@ -1,5 +1,6 @@
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice.Content;
 

@@ -4,6 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Content;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.ShipWitch.Ship.Content;
 

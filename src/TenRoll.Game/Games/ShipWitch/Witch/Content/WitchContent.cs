@@ -2,6 +2,7 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Game.Content;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Games.ShipWitch.Witch.Content;
 
@@ -37,8 +38,8 @@ public static class WitchContent
         resources.Register(TapHint, () => TimedGameTitles.Hint(TapHint, tilt: false));
         resources.Register(ScoreSound, () => SoundRecipes.Pop("score_sound"));
         resources.Register(DeathSound, () => SoundRecipes.Explosion("death_sound"));
-        resources.Register(BubbleSound, () => SoundRecipes.Bubbling("bubble_sound"));
-        resources.Register(VoiceSound, () => SoundRecipes.Cackle("wtich_sound"));
+        resources.Register(BubbleSound, () => WitchSoundRecipes.Bubbling("bubble_sound"));
+        resources.Register(VoiceSound, () => WitchSoundRecipes.Cackle("wtich_sound"));
         resources.Register(FailureSound, () => SoundRecipes.Fail("failure_sound"));
         resources.Register(SuccessSound, () => SoundRecipes.Success("success_sound"));
         resources.Register(TrumpetSound, () => SoundRecipes.Trumpet("trumpet_sound"));

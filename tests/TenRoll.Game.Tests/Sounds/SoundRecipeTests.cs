@@ -1,22 +1,27 @@
 using TenRoll.Engine.Audio;
+using TenRoll.Game.Sounds;
+using TenRoll.Game.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.Audio;
+namespace TenRoll.Game.Tests.Sounds;
 
+/// <summary>Every sound recipe the game registers at start, its kit's and each game's own.</summary>
 public sealed class SoundRecipeTests
 {
-    public static TheoryData<string> Names()
-    {
-        var data = new TheoryData<string>();
-        foreach (var clip in SoundRecipes.CreateAll()) data.Add(clip.Name);
-        return data;
-    }
+    private static readonly SoundRecipeRegistry Recipes = Registered();
+
+    public static TheoryData<string> Names() => [.. Recipes.Names];
 
     [Fact]
-    public void Making_the_clips_renders_nothing_until_they_are_heard()
+    public void The_kit_and_every_game_register_their_recipes_and_making_them_renders_nothing_until_heard()
     {
-        var clips = SoundRecipes.CreateAll();
+        Assert.Contains("cackle", Recipes.Names);
+        Assert.Contains("alienCall", Recipes.Names);
+        Assert.Contains("buzz", Recipes.Names);
+        Assert.Contains("sizzle", Recipes.Names);
+        Assert.Contains("bgmUpbeat", Recipes.Names);
+        var clips = Recipes.Names.Select(Recipes.Make).ToList();
         Assert.All(clips, c => Assert.False(c.IsRendered));
-        Assert.Equal(clips.Length, clips.Select(c => c.Name).Distinct().Count());
+        Assert.Equal(Recipes.Names, clips.Select(c => c.Name));
         Assert.Equal(0.06, SoundRecipes.Click().Length, 6); // the length is known before rendering
         Assert.Equal("sfx-coin", SoundRecipes.Coin("sfx-coin").Name);
     }
@@ -25,7 +30,7 @@ public sealed class SoundRecipeTests
     [MemberData(nameof(Names))]
     public void Every_recipe_renders_its_length_audibly_and_without_clipping(string name)
     {
-        var clip = SoundRecipes.CreateAll().Single(c => c.Name == name);
+        var clip = Recipes.Make(name);
         var samples = clip.Samples;
         Assert.Equal(clip.Frames, samples.Length);
         Assert.Equal(SoundRecipes.SampleRate, clip.SampleRate);
@@ -41,6 +46,8 @@ public sealed class SoundRecipeTests
     [Theory]
     [InlineData("engine")]
     [InlineData("buzz")]
+    [InlineData("sizzle")]
+    [InlineData("bubbling")]
     [InlineData("bgmCalm")]
     [InlineData("bgmUpbeat")]
     [InlineData("bgmSpooky")]
@@ -48,7 +55,7 @@ public sealed class SoundRecipeTests
     [InlineData("bgmWater")]
     public void Loops_join_without_a_jump_at_the_seam(string name)
     {
-        var samples = SoundRecipes.CreateAll().Single(c => c.Name == name).Samples;
+        var samples = Recipes.Make(name).Samples;
         var meanStep = 0.0;
         for (var i = 1; i < samples.Length; i++) meanStep += Math.Abs(samples[i] - samples[i - 1]);
         meanStep /= samples.Length - 1;
@@ -56,14 +63,17 @@ public sealed class SoundRecipeTests
         Assert.True(seam <= 4 * meanStep + 1e-3, $"{name}: seam step {seam:F4} against a mean step of {meanStep:F4}");
     }
 
-    [Fact]
-    public void One_shots_start_and_end_at_silence()
+    [Theory]
+    [InlineData("coin")]
+    [InlineData("explosion")]
+    [InlineData("CountDown")]
+    [InlineData("trumpet")]
+    [InlineData("cackle")]
+    public void One_shots_start_and_end_at_silence(string name)
     {
-        foreach (var clip in new[] { SoundRecipes.Coin(), SoundRecipes.Explosion(), SoundRecipes.CountDown(), SoundRecipes.Trumpet() })
-        {
-            Assert.Equal(0f, clip.Samples[0]);
-            Assert.True(Math.Abs(clip.Samples[^1]) < 1e-3f, clip.Name);
-        }
+        var clip = Recipes.Make(name);
+        Assert.Equal(0f, clip.Samples[0]);
+        Assert.True(Math.Abs(clip.Samples[^1]) < 1e-3f, clip.Name);
     }
 
     [Fact]
@@ -74,5 +84,12 @@ public sealed class SoundRecipeTests
         Assert.Equal(3 * 0.8 + 0.55, SoundRecipes.CountDown().Length, 6);
         Assert.Equal(2 * 0.5 + 0.45, SoundRecipes.CountIn("onetwo", 0.5).Length, 6);
         Assert.Equal(8 * 4 * 60.0 / 124, SoundRecipes.UpbeatBed().Length, 4);
+    }
+
+    // The recipes as the game registers them on a host; the host itself is not kept.
+    private static SoundRecipeRegistry Registered()
+    {
+        using var game = new TestGame();
+        return game.Host.Audio.Recipes;
     }
 }

@@ -1,6 +1,8 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
+using static TenRoll.Engine.Audio.Synthesis.SynthClip;
 
-namespace TenRoll.Engine.Audio;
+namespace TenRoll.Game.Sounds;
 
 // Crashes, explosions, breaking rock, lasers and thuds.
 public static partial class SoundRecipes

@@ -1,6 +1,8 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
+using static TenRoll.Engine.Audio.Synthesis.SynthClip;
 
-namespace TenRoll.Engine.Audio;
+namespace TenRoll.Game.Sounds;
 
 // What the player's touches do: swishes, throws, pops, coins, slaps, bounces and hits.
 public static partial class SoundRecipes

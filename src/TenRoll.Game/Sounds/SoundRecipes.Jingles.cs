@@ -1,8 +1,10 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
+using static TenRoll.Engine.Audio.Synthesis.SynthClip;
 
-namespace TenRoll.Engine.Audio;
+namespace TenRoll.Game.Sounds;
 
-// Short tunes of winning and losing, and two voices: a witch's cackle and an alien's call.
+// Short tunes of winning and losing.
 public static partial class SoundRecipes
 {
     private const string SuccessTune = "C5:0.5 E5:0.5 G5:0.5 C6:0.75 G5:0.25 C6:2";
@@ -32,25 +34,6 @@ public static partial class SoundRecipes
         var wah = new Tone(Waveform.Triangle, 440f) { Volume = 0.5f, Envelope = new Envelope(0.04f, 0.2f, 0.7f, 0.2f), VibratoRate = 5f, VibratoDepth = 0.35f };
         s.Melody(FailTune, 0, beat, wah, 0.85f);
         s.Melody(FailTune, 0, beat, wah with { Wave = Waveform.Square, Volume = 0.1f, Duty = 0.3f }, 0.85f);
-    });
-
-    /// <summary>A witch's cackle: quick falling "heh"s with breath between.</summary>
-    public static AudioClip Cackle(string name = "cackle") => OneShot(name, 1.0, s =>
-    {
-        for (var i = 0; i < 7; i++)
-        {
-            var t = i * 0.12;
-            var f = 760f - i * 25f;
-            s.Add(new Tone(Waveform.Square, f) { EndFrequency = f * 0.8f, Volume = 0.3f, Duty = 0.3f, Envelope = new Envelope(0.008f, 0.05f, 0.3f, 0.03f), VibratoRate = 30f, VibratoDepth = 0.5f }, t, 0.07);
-            s.Add(new Noise(NoiseColor.Pink) { Volume = 0.25f, HighPass = 1500f, LowPass = 6000f, Envelope = Envelope.Hit, Seed = (uint)(200 + i) }, t, 0.03);
-        }
-    }, 0.8f);
-
-    /// <summary>An alien's warbling call.</summary>
-    public static AudioClip AlienCall(string name = "alienCall") => OneShot(name, 0.9, s =>
-    {
-        s.Add(new Tone(Waveform.Sine, 500f) { EndFrequency = 950f, Volume = 0.6f, Envelope = new Envelope(0.05f, 0.2f, 0.7f, 0.2f), VibratoRate = 9f, VibratoDepth = 2.5f }, 0, 0.65);
-        s.Add(new Tone(Waveform.Triangle, 1000f) { EndFrequency = 1900f, Volume = 0.15f, Envelope = new Envelope(0.05f, 0.2f, 0.6f, 0.2f), VibratoRate = 9f, VibratoDepth = 2.5f }, 0, 0.65);
     });
 
     /// <summary>A tune's clip, as long as its melody at that tempo plus a ring-out.</summary>

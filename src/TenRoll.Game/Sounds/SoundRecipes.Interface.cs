@@ -1,6 +1,8 @@
+using TenRoll.Engine.Audio;
 using TenRoll.Engine.Audio.Synthesis;
+using static TenRoll.Engine.Audio.Synthesis.SynthClip;
 
-namespace TenRoll.Engine.Audio;
+namespace TenRoll.Game.Sounds;
 
 // Buttons, the roll, count-downs, count-ins and time warnings.
 public static partial class SoundRecipes
