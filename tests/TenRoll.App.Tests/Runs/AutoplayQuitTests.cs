@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace TenRoll.Game.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 /// <summary>Headless, the built-in player's run ends by itself once the last play's results were shown.</summary>
 public sealed class AutoplayQuitTests : IDisposable

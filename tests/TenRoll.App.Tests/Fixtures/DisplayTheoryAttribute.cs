@@ -1,6 +1,6 @@
 using TenRoll.Desktop;
 
-namespace TenRoll.Engine.Tests.Rendering;
+namespace TenRoll.App.Tests.Fixtures;
 
 /// <summary>A table of cases that open a real window: skipped where there is no display.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute

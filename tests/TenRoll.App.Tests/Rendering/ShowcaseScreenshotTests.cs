@@ -1,12 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
+using TenRoll.App.Tests.Fixtures;
 using TenRoll.Bench;
 using TenRoll.Bench.Showcase;
 using TenRoll.Desktop;
 using TenRoll.Engine.Hosting;
 using Color = Raylib_cs.Color;
 
-namespace TenRoll.Engine.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 /// <summary>Draws the renderer's showcase in a real window and checks what the screenshot shows.</summary>
 [Collection(WindowCollection.Name)]

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Engine.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 /// <summary>What a picture's texture is made of before it goes to GL: its pixels and its smaller levels.</summary>
 public sealed class PictureTextureTests

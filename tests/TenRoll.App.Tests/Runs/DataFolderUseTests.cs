@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Text.Json;
+using TenRoll.App.Tests.Fixtures;
 using TenRoll.Engine.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class DataFolderUseTests : IDisposable
 {

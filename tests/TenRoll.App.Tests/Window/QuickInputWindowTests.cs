@@ -4,9 +4,11 @@ using TenRoll.Desktop;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
-using TenRoll.Game.Tests.Fixtures;
+using TenRoll.Game;
+using TenRoll.Game.Games.ShipWitch.Witch;
+using TenRoll.App.Tests.Fixtures;
 
-namespace TenRoll.Game.Tests.Window;
+namespace TenRoll.App.Tests.Window;
 
 /// <summary>
 /// The real window, played from outside by xdotool as a person's quickest click and key press
@@ -65,9 +67,9 @@ public sealed class QuickInputWindowTests : IDisposable
             TenRollGame.Start(host);
             window.Frame();
             host.Scenes.LoadNow("WitchGame");
-            Until(window, () => Games.ShipWitch.Witch.WitchGameManager.instance is { gamePlay: true });
+            Until(window, () => WitchGameManager.instance is { gamePlay: true });
             XDoTool("search", "--sync", "--name", "^TenRoll$", "key", "--window", "%1", "f", "j", "space");
-            Until(window, () => Games.ShipWitch.Witch.WitchDataManager.instance?.score == 300);
+            Until(window, () => WitchDataManager.instance?.score == 300);
 
             // Across to three quarters of the picture: from the middle, a little over half tilt.
             var w = host.Screen.Width;

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using TenRoll.App.Tests.Fixtures;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
-using TenRoll.Engine.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class PrintSettingsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace TenRoll.Engine.Tests.Fixtures;
+namespace TenRoll.App.Tests.Fixtures;
 
 /// <summary>Runs the built game as the player would, with its own environment, and collects what it printed.</summary>
 public static class AppProcess

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
-using TenRoll.Engine.Tests.Fixtures;
+using TenRoll.App.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class HardQuitTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using TenRoll.Engine.Tests.Fixtures;
+using TenRoll.App.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 /// <summary>What the app says when the window cannot open or an argument about it is wrong.</summary>
 public sealed class WindowStartTests : IDisposable

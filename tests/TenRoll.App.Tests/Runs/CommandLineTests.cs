@@ -1,6 +1,6 @@
-using TenRoll.Engine.Tests.Fixtures;
+using TenRoll.App.Tests.Fixtures;
 
-namespace TenRoll.Engine.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class CommandLineTests : IDisposable
 {

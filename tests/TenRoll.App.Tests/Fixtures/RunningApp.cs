@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace TenRoll.Engine.Tests.Fixtures;
+namespace TenRoll.App.Tests.Fixtures;
 
 /// <summary>
 /// The built game running in its own process, watched line by line on stderr, so a test can

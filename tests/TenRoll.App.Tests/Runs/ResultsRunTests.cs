@@ -1,7 +1,7 @@
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 
-namespace TenRoll.Game.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class ResultsRunTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace TenRoll.Engine.Tests.Fixtures;
+namespace TenRoll.App.Tests.Fixtures;
 
 /// <summary>What a settings file holds, read with a plain connection, as a person with a SQLite tool would.</summary>
 public static class StoredRows

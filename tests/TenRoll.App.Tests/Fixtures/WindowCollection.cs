@@ -1,4 +1,4 @@
-namespace TenRoll.Engine.Tests.Rendering;
+namespace TenRoll.App.Tests.Fixtures;
 
 /// <summary>Tests that open raylib's one window run alone.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]

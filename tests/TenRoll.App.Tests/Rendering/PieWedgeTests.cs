@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Rendering;
 
-namespace TenRoll.Engine.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 public sealed class PieWedgeTests
 {

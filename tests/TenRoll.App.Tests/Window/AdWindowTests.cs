@@ -6,11 +6,12 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
+using TenRoll.Game;
 using TenRoll.Game.Ads;
-using TenRoll.Game.Tests.Fixtures;
+using TenRoll.App.Tests.Fixtures;
 using EngineColor = TenRoll.Engine.Rendering.Color;
 
-namespace TenRoll.Game.Tests.Window;
+namespace TenRoll.App.Tests.Window;
 
 public sealed class AdWindowTests : IDisposable
 {

@@ -1,8 +1,9 @@
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
+using TenRoll.Game;
 using TenRoll.Game.Energy;
 
-namespace TenRoll.Game.Tests.App;
+namespace TenRoll.App.Tests.Runs;
 
 public sealed class WallClockTests : IDisposable
 {
