@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TenRoll.App.Tests.Fixtures;
 
 namespace TenRoll.App.Tests.Runs;
 
@@ -16,12 +17,11 @@ public sealed class AutoplayQuitTests : IDisposable
     public async Task Without_a_frame_count_the_run_quits_on_the_results_and_prints_its_reports()
     {
         string[] args = ["--headless", "--autoplay", "--seed", "5", "--stats", "--print-settings", "--data-dir", _dir];
-        var stdout = new StringWriter();
-        var (options, _) = CommandLine.Parse(args, TextWriter.Null);
-        var run = Task.Run(() => GameRunner.Run(options!, stdout, TextWriter.Null));
+        var run = Task.Run(() => InProcessApp.Run(args));
 
-        Assert.Equal(0, await run.WaitAsync(TimeSpan.FromMinutes(2)));
-        var lines = stdout.ToString().Trim().Split('\n');
+        var (code, stdout, _) = await run.WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.Equal(0, code);
+        var lines = stdout.Trim().Split('\n');
         var settings = JsonDocument.Parse(lines[0]).RootElement;
         var stats = JsonDocument.Parse(lines[1]).RootElement;
         Assert.Equal("EndScene", stats.GetProperty("scene").GetString());

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TenRoll.App.Tests.Fixtures;
 using TenRoll.Game.Flow;
 
 namespace TenRoll.App.Tests.Runs;
@@ -45,13 +46,9 @@ public sealed class BuiltInPlayerRunTests : IDisposable
     private JsonElement Play(string scene, params string[] extra)
     {
         string[] args = ["--headless", "--scene", scene, "--frames", "2700", "--print-settings", "--seed", "3", "--data-dir", _dir, .. extra];
-        var stdout = new StringWriter();
-        var stderr = new StringWriter();
-        var (options, code) = CommandLine.Parse(args, stderr);
-        Assert.NotNull(options);
-        code = GameRunner.Run(options, stdout, stderr);
+        var (code, stdout, stderr) = InProcessApp.Run(args);
         Assert.True(code == 0, $"exit code {code}: {stderr}");
-        var json = stdout.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var json = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
         return JsonDocument.Parse(json).RootElement.Clone();
     }
 }

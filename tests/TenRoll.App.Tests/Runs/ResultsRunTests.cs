@@ -1,3 +1,4 @@
+using TenRoll.App.Tests.Fixtures;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 
@@ -39,10 +40,7 @@ public sealed class ResultsRunTests : IDisposable
 
     private static (string Stdout, string Stderr, int Code) Run(params string[] args)
     {
-        var stdout = new StringWriter();
-        var stderr = new StringWriter();
-        var (options, code) = CommandLine.Parse(args, stderr);
-        if (options is not null) code = GameRunner.Run(options, stdout, stderr);
-        return (stdout.ToString(), stderr.ToString().Replace("\r", ""), code);
+        var (code, stdout, stderr) = InProcessApp.Run(args);
+        return (stdout, stderr, code);
     }
 }

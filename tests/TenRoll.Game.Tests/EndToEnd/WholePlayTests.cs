@@ -1,5 +1,6 @@
 using TenRoll.Game.Flow;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.EndToEnd;
 
