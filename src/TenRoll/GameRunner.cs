@@ -50,6 +50,7 @@ public static class GameRunner
             using var signals = new QuitSignals(host.App);
             var stats = new FrameStats();
             DesktopWindow? window = null;
+            var hostEnded = false;
             var code = 0;
             try
             {
@@ -88,13 +89,20 @@ public static class GameRunner
                 // stored; then the scenes end (their components write what they keep on leaving).
                 host.SetPaused(true);
                 host.Dispose();
+                hostEnded = true;
                 if (options.Screenshot is { } path && window?.SaveScreenshot(path) is { } failed)
                 {
                     log.Error($"the screenshot {path} was not saved: {failed}");
                     code = 1;
                 }
                 if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
-                if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene));
+                if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene, host.ExceptionCount));
+                // The built-in player's run is a check of the game: an exception in game code fails it.
+                if (options.Autoplay && host.ExceptionCount > 0)
+                {
+                    stderr.WriteLine($"tenroll: {host.ExceptionCount} exception(s) in game code under --autoplay; the log has each one");
+                    code = 1;
+                }
             }
             catch (Exception)
             {
@@ -103,7 +111,7 @@ public static class GameRunner
             }
             finally
             {
-                host.Dispose();
+                if (!hostEnded) host.Dispose();
                 window?.Dispose();
             }
             return code;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using TenRoll.Engine.Hosting;
 
 namespace TenRoll.App.Tests.Fixtures;
 
@@ -21,7 +22,10 @@ public static class AppProcess
             process.Kill(true);
             throw new TimeoutException($"the game did not quit: {string.Join(' ', args)}");
         }
-        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+        var result = new Result(process.ExitCode, stdout.Result, stderr.Result);
+        // A run that survived an exception in the game's code still fails the test.
+        Assert.DoesNotContain(result.StderrLines, l => l.Contains(Host.GameCodeFailed, StringComparison.Ordinal));
+        return result;
     }
 
     /// <summary>How the built game is started: its own dll beside the tests, with every stream redirected.</summary>
