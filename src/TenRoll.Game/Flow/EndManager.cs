@@ -121,8 +121,8 @@ public class EndManager : Behaviour
     public void HomeButtonOnClick()
     {
         DestroyBadges();
-        AdManager.Instance?.RequestInterstitial();
-        AdManager.Instance?.RequestReward();
+        AdManager.Instance.Live()?.RequestInterstitial();
+        AdManager.Instance.Live()?.RequestReward();
         Host.Scenes.Load(GameCatalogue.MainScene);
     }
 

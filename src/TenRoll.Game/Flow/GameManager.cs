@@ -20,6 +20,10 @@ public class GameManager : Behaviour
 {
     public const string MainPicturePrefix = "Textures/Main/";
 
+    /// <summary>
+    /// The play's sequencer, read as it is, possibly destroyed: its state outlives "Main" by
+    /// design. Every other single instance is read through <c>Live()</c>.
+    /// </summary>
     public static GameManager? instance;
 
     public AudioSource? myAudio;
@@ -119,7 +123,7 @@ public class GameManager : Behaviour
     /// <summary>Quit from the popup: the energy is stored first, so the next start goes on from here.</summary>
     public void GameEndOKButtonOnClick()
     {
-        if (TimeManager.instance is { } energy)
+        if (TimeManager.instance.Live() is { } energy)
         {
             using (Host.Settings.Batch())
             {

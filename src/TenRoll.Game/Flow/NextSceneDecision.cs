@@ -1,4 +1,5 @@
 using System.Collections;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
@@ -25,7 +26,7 @@ public static class NextSceneDecision
             return;
         }
         play.gamePlayNum += 1;
-        var diamonds = TimeManager.instance?.diamondSu ?? 0;
+        var diamonds = TimeManager.instance.Live()?.diamondSu ?? 0;
         // −1 diamonds counts as some left.
         if (diamonds != 0 || play.gamePlayNum == play.gameTotalSu)
         {

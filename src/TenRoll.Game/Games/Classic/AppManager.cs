@@ -38,21 +38,21 @@ public class AppManager : Behaviour
     /// <summary>Looks up what the round needs; a game's override runs this first.</summary>
     public virtual void SetInitialReferences()
     {
-        sceneLoader = SceneLoader.Instance.IsAlive() ? SceneLoader.Instance : Host.FindObjectOfType<SceneLoader>();
+        sceneLoader = SceneLoader.Instance.Live() ?? Host.FindObjectOfType<SceneLoader>();
     }
 
     /// <summary>The round's start steps: the screen's, then the data's.</summary>
     public virtual IEnumerator _OnRoundStart()
     {
-        yield return UIManager.Instance!.OnRoundStart();
-        yield return DataManager.Instance!.OnRoundStart();
+        yield return UIManager.Instance.Live()?.OnRoundStart();
+        yield return DataManager.Instance.Live()?.OnRoundStart();
     }
 
     /// <summary>The round's end steps: the data's (fireworks), then the screen's (panels and record).</summary>
     public virtual IEnumerator _OnRoundEnd()
     {
-        yield return DataManager.Instance!.OnRoundEnd();
-        yield return UIManager.Instance!.OnRoundEnd();
+        yield return DataManager.Instance.Live()?.OnRoundEnd();
+        yield return UIManager.Instance.Live()?.OnRoundEnd();
     }
 
     public void ReStart() => ShowCountdown();
@@ -80,7 +80,7 @@ public class AppManager : Behaviour
 
     private void ShowCountdown()
     {
-        SoundManager.Live?.countdown?.Play();
+        SoundManager.Instance.Live()?.countdown?.Play();
         countdownPanel?.SetActive(true);
     }
 }

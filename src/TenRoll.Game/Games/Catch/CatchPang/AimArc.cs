@@ -15,11 +15,11 @@ public class AimArc : ThrowArc
 
     // Everything but the ball in the hand stops a throw, the balls lying on the table too: a low
     // throw at a near animal hits them.
-    protected override Rigidbody? Held => CatchPang_PlayerController.Instance?.currentBall?.rigidBody;
+    protected override Rigidbody? Held => CatchPang_PlayerController.Instance.Live()?.currentBall?.rigidBody;
 
     protected override bool Launch(out Vector3 start, out Vector3 velocity)
     {
-        var hand = CatchPang_PlayerController.Instance;
+        var hand = CatchPang_PlayerController.Instance.Live();
         var ball = hand is null ? null : hand.currentBall;
         start = hand?.rayPointPos ?? default;
         velocity = default;

@@ -44,7 +44,7 @@ public class Animal : Behaviour
     public IEnumerator Run()
     {
         yield return ClockRuns;
-        if (CatchPang_PlayerController.Instance.IsAlive()) navMeshAgent?.SetDestination(PlayerPosition);
+        if (CatchPang_PlayerController.Instance.Live() is not null) navMeshAgent?.SetDestination(PlayerPosition);
         animator?.SetBool(Running, true);
         while (GetDistanceToPlayer() > AttackDistance) yield return null;
         StartRoutine(Attack());
@@ -61,7 +61,7 @@ public class Animal : Behaviour
     /// <summary>A strike on the player, called by the attack animation.</summary>
     public void HitPlayer()
     {
-        var player = CatchPang_PlayerController.Instance;
+        var player = CatchPang_PlayerController.Instance.Live();
         if (player.IsAlive()) player.GetHit();
     }
 
@@ -71,8 +71,8 @@ public class Animal : Behaviour
     {
         Host.Log.Info("왜 안맞냐구?");
         if (contact.Entity.Layer != _balls) return;
-        CatchPang_SoundManager.Live?.PlaySE(getCoin);
-        var data = CatchPang_DataManager.Live;
+        CatchPang_SoundManager.Instance.Live()?.PlaySE(getCoin);
+        var data = CatchPang_DataManager.Instance.Live();
         health -= data?.projectileDamage ?? 0f;
         data?.AddScore(points * GetDistanceToPlayer());
         if (health <= 0f) Host.Destroy(Entity);
@@ -82,7 +82,7 @@ public class Animal : Behaviour
     {
         get
         {
-            var player = CatchPang_PlayerController.Instance;
+            var player = CatchPang_PlayerController.Instance.Live();
             return player.IsAlive() ? player.Transform.Position : Vector3.Zero;
         }
     }

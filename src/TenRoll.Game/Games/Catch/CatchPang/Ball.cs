@@ -80,7 +80,7 @@ public class Ball : Behaviour
         if (_spent) return;
         _spent = true;
         Host.Log.Info("이게뭐냐구??");
-        var data = CatchPang_DataManager.Live;
+        var data = CatchPang_DataManager.Instance.Live();
         EntityTemplate? effect;
         if (contact.Entity.Layer == _animals)
         {
@@ -89,7 +89,7 @@ public class Ball : Behaviour
         else
         {
             effect = data?.missParticles;
-            if (missSfx.Length >= 2) CatchPang_SoundManager.Live?.PlaySE(missSfx[Host.Random.Range(0, 2)]);
+            if (missSfx.Length >= 2) CatchPang_SoundManager.Instance.Live()?.PlaySE(missSfx[Host.Random.Range(0, 2)]);
         }
         if (effect is not null) Host.Instantiate(effect, Transform.Position, null, Entity);
         if (col is not null) col.Enabled = false;

@@ -1,4 +1,5 @@
 using System.Collections;
+using TenRoll.Engine.Core;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
@@ -8,9 +9,9 @@ public class CatchPang_AppManager : CatchAppManager<CatchPang_AppManager>
 {
     public EnemySpawn? enemySpawner;
 
-    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Live;
-    protected override CatchUIManager? Ui => CatchPang_UIManager.Live;
-    protected override CatchDataManager? Data => CatchPang_DataManager.Live;
+    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Instance.Live();
+    protected override CatchUIManager? Ui => CatchPang_UIManager.Instance.Live();
+    protected override CatchDataManager? Data => CatchPang_DataManager.Instance.Live();
 
     protected override void ListenForRoundEnd(bool listen)
     {
@@ -49,8 +50,8 @@ public class CatchPang_AppManager : CatchAppManager<CatchPang_AppManager>
     /// <summary>Leaves for the main screen: the celebration is hidden and the music stops.</summary>
     public void SceneLoad()
     {
-        CatchPang_DataManager.Live?.clearParticles?.SetActive(false);
-        CatchPang_SoundManager.Live?.StopBGM();
+        CatchPang_DataManager.Instance.Live()?.clearParticles?.SetActive(false);
+        CatchPang_SoundManager.Instance.Live()?.StopBGM();
         LoadMain();
     }
 }

@@ -16,7 +16,7 @@ public class CatchPang_DataManager : CatchDataManager<CatchPang_DataManager>
     protected override CatchTimer? Clock => levelTimer;
     protected override Entity? Celebration => clearParticles;
 
-    protected override void ShowScore(int newScore) => CatchPang_UIManager.Live?.SetScore(newScore);
+    protected override void ShowScore(int newScore) => CatchPang_UIManager.Instance.Live()?.SetScore(newScore);
 
     /// <summary>An animal's strike costs points, never below 0.</summary>
     public void SubtractScore()

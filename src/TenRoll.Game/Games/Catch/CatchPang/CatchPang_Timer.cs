@@ -1,3 +1,4 @@
+using TenRoll.Engine.Core;
 using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
@@ -5,6 +6,6 @@ namespace TenRoll.Game.Games.Catch.CatchPang;
 /// <summary>CatchPang's round clock.</summary>
 public class CatchPang_Timer : CatchTimer<CatchPang_Timer>
 {
-    protected override CatchDataManager? Data => CatchPang_DataManager.Live;
-    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Live;
+    protected override CatchDataManager? Data => CatchPang_DataManager.Instance.Live();
+    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Instance.Live();
 }

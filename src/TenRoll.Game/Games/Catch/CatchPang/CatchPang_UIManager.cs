@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 
@@ -10,7 +11,7 @@ public class CatchPang_UIManager : CatchUIManager<CatchPang_UIManager>
 {
     public Image? Medal;
 
-    protected override CatchDataManager? Data => CatchPang_DataManager.Live;
+    protected override CatchDataManager? Data => CatchPang_DataManager.Instance.Live();
     protected override ResultRecord Record => CatchPangGame.Record;
     protected override Image? MedalImage => Medal;
 

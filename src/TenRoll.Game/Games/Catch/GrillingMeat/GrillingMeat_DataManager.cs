@@ -1,5 +1,7 @@
 using System.Collections;
 
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>GrillingMeat's score and target; it has no celebration effect.</summary>
@@ -9,7 +11,7 @@ public class GrillingMeat_DataManager : CatchDataManager<GrillingMeat_DataManage
 
     protected override CatchTimer? Clock => timer;
 
-    protected override void ShowScore(int newScore) => GrillingMeat_UIManager.Live?.SetScore(newScore);
+    protected override void ShowScore(int newScore) => GrillingMeat_UIManager.Instance.Live()?.SetScore(newScore);
 
     public IEnumerator _Data_Start() => DataStartStep();
 

@@ -4,6 +4,8 @@ using TenRoll.Engine.Physics;
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>The tongs: a tap is a ray from the camera, and a piece of meat it meets turns over. The camera breathes in and out.</summary>
@@ -27,7 +29,7 @@ public class GrillingMeat_PlayerContoller : Behaviour
     protected override void OnCreate()
     {
         _meatLayer = Host.Layers.NameToLayer(MeatLayer);
-        LiveInstance.Claim(ref Instance, this);
+        SingleInstance.Claim(ref Instance, this, quietly: true);
     }
 
     protected override void OnStart()

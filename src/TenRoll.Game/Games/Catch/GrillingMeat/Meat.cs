@@ -76,7 +76,7 @@ public partial class Meat : Behaviour
             b_isWelldoneBottom = false;
             b_isWelldoneTop = false;
             PlaySound(sound_cooked, 0);
-            GrillingMeat_DataManager.Live?.AddScore(meatPoint);
+            GrillingMeat_DataManager.Instance.Live()?.AddScore(meatPoint);
             StartRoutine(nameof(Finishing));
         }
         if (b_isRoastingBottom) Cook(ref bottom_timeOver, bottomWelldoneTime, false);
@@ -128,6 +128,6 @@ public partial class Meat : Behaviour
 
     private void PlaySound(string[] names, int index)
     {
-        if (names.Length > index) GrillingMeat_SoundManager.Live?.PlaySE(names[index]);
+        if (names.Length > index) GrillingMeat_SoundManager.Instance.Live()?.PlaySE(names[index]);
     }
 }

@@ -64,7 +64,7 @@ public class MeatSpawn : Behaviour
         }
     }
 
-    private static float TimeLeft => GrillingMeat_DataManager.Live?.timer?.timeLeft ?? 0f;
+    private static float TimeLeft => GrillingMeat_DataManager.Instance.Live()?.timer?.timeLeft ?? 0f;
 
     private void Spawn(int slot)
     {

@@ -1,3 +1,5 @@
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.Catch.IceTiger;
 
 // The hammer's blow.
@@ -18,7 +20,7 @@ public partial class IceTiger
 
     private void Hit()
     {
-        var data = IceTiger_DataManager.Live;
+        var data = IceTiger_DataManager.Instance.Live();
         if (data is { hitParticle.Length: >= 3 })
         {
             var effect = data.hitParticle[Host.Random.Range(0, 3)];

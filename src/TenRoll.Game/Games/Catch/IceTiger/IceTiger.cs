@@ -127,7 +127,7 @@ public partial class IceTiger : Behaviour
         yield return null;
     }
 
-    private static float TimeLeft => IceTiger_Timer.Live?.timeLeft ?? 0f;
+    private static float TimeLeft => IceTiger_Timer.Instance.Live()?.timeLeft ?? 0f;
 
     private float Draw() => Host.Random.Range(minSecondbetweenCubes, maxSecondbetweenCubes);
 
@@ -136,6 +136,6 @@ public partial class IceTiger : Behaviour
 
     private void PlayOneOf(string[] names)
     {
-        if (names.Length >= 3) IceTiger_SoundManager.Live?.PlaySE(names[Host.Random.Range(0, 3)]);
+        if (names.Length >= 3) IceTiger_SoundManager.Instance.Live()?.PlaySE(names[Host.Random.Range(0, 3)]);
     }
 }

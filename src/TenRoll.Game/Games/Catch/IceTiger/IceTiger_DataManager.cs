@@ -14,7 +14,7 @@ public class IceTiger_DataManager : CatchDataManager<IceTiger_DataManager>
     protected override CatchTimer? Clock => timer;
     protected override Entity? Celebration => fireworks;
 
-    protected override void ShowScore(int newScore) => IceTiger_UIManager.Live?.SetScore(newScore);
+    protected override void ShowScore(int newScore) => IceTiger_UIManager.Instance.Live()?.SetScore(newScore);
 
     public IEnumerator _Data_Start() => DataStartStep();
 

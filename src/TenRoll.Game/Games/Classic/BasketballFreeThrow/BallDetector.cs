@@ -34,8 +34,8 @@ public class BallDetector : Behaviour
         var ball = other.AttachedRigidbody?.Entity ?? other.Entity;
         if (ball.Layer != _balls || ball.IsDestroyed) return;
         Host.Destroy(ball);
-        if (DataManager.Instance.IsAlive()) DataManager.Instance!.scoreManager?.Add(points);
-        SoundManager.Live?.PlaySFX("sfx-swish", 1f);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
+        SoundManager.Instance.Live()?.PlaySFX("sfx-swish", 1f);
         if (basketball is not null)
         {
             var at = spawnPoint?.Position ?? Transform.Position;

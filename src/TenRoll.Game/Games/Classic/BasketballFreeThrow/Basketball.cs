@@ -47,7 +47,7 @@ public class Basketball : Behaviour
         rigidBody!.IsKinematic = false;
         splasher?.RandomTorque(Transform, prevPos);
         if (Push(forceVector, out var direction)) rigidBody.AddForce(direction * strength, ForceMode.Impulse);
-        SoundManager.Live?.PlaySFX("sfx-throw", 2f);
+        SoundManager.Instance.Live()?.PlaySFX("sfx-throw", 2f);
     }
 
     /// <summary>The velocity a throw let go now would leave with: the impulse of <see cref="Throw"/> over the ball's mass.</summary>
@@ -66,7 +66,7 @@ public class Basketball : Behaviour
     protected override void OnContactBegin(Contact contact)
     {
         if (contact.Entity.Layer != Layers.Default || rigidBody is null) return;
-        SoundManager.Live?.PlaySFX("sfx-bounce-2", BounceVolume(rigidBody.Velocity.Length()));
+        SoundManager.Instance.Live()?.PlaySFX("sfx-bounce-2", BounceVolume(rigidBody.Velocity.Length()));
     }
 
     /// <summary>The bounce is as loud as the ball is fast, up to 0.6.</summary>

@@ -20,7 +20,7 @@ public class ShotArc : ThrowArc
 
     protected override bool Launch(out Vector3 start, out Vector3 velocity)
     {
-        var hand = PlayerController.Instance;
+        var hand = PlayerController.Instance.Live();
         var ball = hand is null ? null : hand.currentBall;
         start = default;
         velocity = default;

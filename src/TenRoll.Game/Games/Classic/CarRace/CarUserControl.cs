@@ -43,7 +43,7 @@ public class CarUserControl : Behaviour
         var other = contact.Rigidbody?.Entity ?? contact.Entity;
         if (other.Layer != _buildings) return;
         StopCar();
-        var sound = SoundManager.Live;
+        var sound = SoundManager.Instance.Live();
         sound?.PlaySFX("sound-carCrash", 1f);
         sound?.fail?.Play();
         Timer.RaiseRoundEnd();

@@ -26,8 +26,8 @@ public class Treasure : Behaviour
         // Taken once, even if two of the car's parts reach it in the same step.
         if (_taken || entity.Layer != _collector) return;
         _taken = true;
-        DataManager.Instance?.scoreManager?.Add(points);
-        SoundManager.Live?.PlaySFX("sfx-coin", 1f);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
+        SoundManager.Instance.Live()?.PlaySFX("sfx-coin", 1f);
         Host.Destroy(Entity);
     }
 }

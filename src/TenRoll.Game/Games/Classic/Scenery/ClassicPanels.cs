@@ -121,7 +121,7 @@ public static class ClassicPanels
             cause.crashHeader = setup.CrashHeader;
             cause.crashNote = setup.CrashNote;
             // A crash stops the round with time still on the clock; the clock itself stops only at 0.
-            cause.crashed = () => DataManager.Instance?.timerManager is { timeLeft: > 0f };
+            cause.crashed = () => DataManager.Instance.Live()?.timerManager is { timeLeft: > 0f };
         }
         lose.SetActive(false);
         return lose;

@@ -46,15 +46,15 @@ public class PlasmaBall : Behaviour
             Host.Destroy(other);
             return;
         }
-        SoundManager.Live?.PlaySFX("09 explosion", 0.4f);
+        SoundManager.Instance.Live()?.PlaySFX("09 explosion", 0.4f);
         Place(explosionPrefab, point);
         Host.Destroy(Entity);
     }
 
     public void Execute(int points, string soundClip, float clipVol, EntityTemplate? prefab, Vector3 collisionPoint)
     {
-        DataManager.Instance?.scoreManager?.Add(points);
-        SoundManager.Live?.PlaySFX(soundClip, clipVol);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
+        SoundManager.Instance.Live()?.PlaySFX(soundClip, clipVol);
         Place(prefab, collisionPoint);
         Host.Destroy(Entity);
     }

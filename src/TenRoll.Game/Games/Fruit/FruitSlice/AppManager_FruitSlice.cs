@@ -52,12 +52,12 @@ public class AppManager_FruitSlice : Behaviour
 
     public IEnumerator _OnRoundStart()
     {
-        FruitSoundManager.Instance?.BGMSoundStart();
-        if (FruitDataManager.Instance is { } data) yield return data.FireShowOff();
-        if (FruitUIManager.Instance is { } ui) yield return ui.OnRoundStart();
+        FruitSoundManager.Instance.Live()?.BGMSoundStart();
+        if (FruitDataManager.Instance.Live() is { } data) yield return data.FireShowOff();
+        if (FruitUIManager.Instance.Live() is { } ui) yield return ui.OnRoundStart();
         yield return _countdown;
         gamePlay = true;
-        if (FruitDataManager.Instance is { } started) yield return started.OnRoundStart();
+        if (FruitDataManager.Instance.Live() is { } started) yield return started.OnRoundStart();
         fruitSpawner?.StartSpawner();
         Host.FindObjectOfType<MaterialChanger>()?.ChangeWallMaterial();
     }
@@ -65,8 +65,8 @@ public class AppManager_FruitSlice : Behaviour
     public IEnumerator _OnRoundEnd()
     {
         gamePlay = false;
-        if (FruitDataManager.Instance is { } data) yield return data.OnRoundEnd();
-        if (FruitUIManager.Instance is { } ui) yield return ui.OnRoundEnd();
+        if (FruitDataManager.Instance.Live() is { } data) yield return data.OnRoundEnd();
+        if (FruitUIManager.Instance.Live() is { } ui) yield return ui.OnRoundEnd();
         fruitSpawner?.OnRoundEnd();
     }
 }

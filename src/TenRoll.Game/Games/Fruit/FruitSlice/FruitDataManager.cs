@@ -23,18 +23,18 @@ public class FruitDataManager : Behaviour
 
     protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
-    protected override void OnStart() => FruitUIManager.Instance?.SetTotalScore(highscore);
+    protected override void OnStart() => FruitUIManager.Instance.Live()?.SetTotalScore(highscore);
 
     public void AddScore(float points)
     {
         score += (int)points;
-        FruitUIManager.Instance?.SetScore(score);
+        FruitUIManager.Instance.Live()?.SetScore(score);
     }
 
     public void SubtractScore()
     {
         score = Math.Max(0, score - scoreCostOnGettingHit);
-        FruitUIManager.Instance?.SetScore(score);
+        FruitUIManager.Instance.Live()?.SetScore(score);
     }
 
     public void ResetScore() => score = 0;

@@ -47,7 +47,7 @@ public class FruitSpawner : Behaviour
     {
         while (true)
         {
-            var clock = FruitDataManager.Instance?.levelTimer;
+            var clock = FruitDataManager.Instance.Live()?.levelTimer;
             if (clock is null || clock.timeLeft <= 0f)
             {
                 yield return null;

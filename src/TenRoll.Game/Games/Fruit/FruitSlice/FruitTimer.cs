@@ -69,10 +69,10 @@ public class FruitTimer : Behaviour
         {
             timer_5second -= 1f;
             if (timer_5second <= 0f) timer_5second = 0f;
-            else if (timer_5second == 5f) FruitSoundManager.Instance?.timer5Audio?.Play();
+            else if (timer_5second == 5f) FruitSoundManager.Instance.Live()?.timer5Audio?.Play();
             yield return _second;
         }
     }
 
-    private static bool TargetReached() => FruitDataManager.Instance is { } data && data.score >= data.highscore;
+    private static bool TargetReached() => FruitDataManager.Instance.Live() is { } data && data.score >= data.highscore;
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Flow;
@@ -14,8 +15,8 @@ public partial class FruitUIManager
 
     public IEnumerator OnRoundEnd()
     {
-        var data = FruitDataManager.Instance;
-        var sound = FruitSoundManager.Instance;
+        var data = FruitDataManager.Instance.Live();
+        var sound = FruitSoundManager.Instance.Live();
         var scoreText = score?.Text ?? "";
         if (data is null || data.score < data.highscore)
         {

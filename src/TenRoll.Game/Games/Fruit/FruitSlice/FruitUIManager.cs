@@ -83,7 +83,7 @@ public partial class FruitUIManager : Behaviour
     {
         SetScore(0);
         currStartCountTime = startCountTime;
-        FruitSoundManager.Instance?.OneTwoThreeSound();
+        FruitSoundManager.Instance.Live()?.OneTwoThreeSound();
         while (CountIn.ShowStep(Host, currStartCountTime, gameTitle, startCountImg, tutorial))
         {
             currStartCountTime -= 1;

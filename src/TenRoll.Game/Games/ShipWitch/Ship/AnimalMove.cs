@@ -30,7 +30,7 @@ public class AnimalMove : Behaviour
     public IEnumerator CheckAnimalAction()
     {
         yield return _settle;
-        while (ShipDateManager.instance?.playTime is { timeLeft: > 0f })
+        while (ShipDateManager.instance.Live()?.playTime is { timeLeft: > 0f })
         {
             animator?.SetBool("isIdle", animalState == AnimalState.idle);
             animator?.SetBool("isEat", animalState == AnimalState.eat);

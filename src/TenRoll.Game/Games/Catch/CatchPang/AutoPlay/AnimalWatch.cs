@@ -88,6 +88,6 @@ public sealed class AnimalWatch
         {
             if (a == animal) coming++;
         }
-        return animal.health - coming * (CatchPang_DataManager.Live?.projectileDamage ?? 0f) <= 0f;
+        return animal.health - coming * (CatchPang_DataManager.Instance.Live()?.projectileDamage ?? 0f) <= 0f;
     }
 }

@@ -43,7 +43,7 @@ public sealed class CatchPangPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        var hand = CatchPang_PlayerController.Instance;
+        var hand = CatchPang_PlayerController.Instance.Live();
         if (!hand.IsAlive() || hand.cam is null) return;
         var input = host.Input;
         _frames++;

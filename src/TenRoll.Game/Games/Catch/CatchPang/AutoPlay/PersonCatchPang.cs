@@ -58,7 +58,7 @@ public sealed class PersonCatchPang(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        var player = CatchPang_PlayerController.Instance;
+        var player = CatchPang_PlayerController.Instance.Live();
         _playing.See(CatchPang_Timer.isPlaying);
         if (!player.IsAlive() || player!.cam is not { } cam || _arc is null) return;
         _animals.Look(host, cam);

@@ -23,7 +23,7 @@ public sealed class TargetPicker
         {
             if (_inFlight[i].Lands < now || !_inFlight[i].Animal.IsAlive()) _inFlight.RemoveAt(i);
         }
-        var damage = CatchPang_DataManager.Live?.projectileDamage ?? 0f;
+        var damage = CatchPang_DataManager.Instance.Live()?.projectileDamage ?? 0f;
         Animal? best = null;
         var bestWorth = float.MinValue;
         var pool = spawner.animalPool;

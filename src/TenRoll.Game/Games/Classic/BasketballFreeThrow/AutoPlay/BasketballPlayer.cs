@@ -35,7 +35,7 @@ public sealed class BasketballPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        var hand = PlayerController.Instance;
+        var hand = PlayerController.Instance.Live();
         if (!hand.IsAlive() || hand!.cam is not { } cam) return;
         var input = host.Input;
         var dt = host.Time.UnscaledDeltaTime;

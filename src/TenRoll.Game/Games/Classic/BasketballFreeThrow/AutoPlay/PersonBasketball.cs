@@ -40,10 +40,10 @@ public sealed class PersonBasketball(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        var player = PlayerController.Instance;
+        var player = PlayerController.Instance.Live();
         if (!player.IsAlive() || player!.cam is not { } cam || _arc is null) return;
         var now = host.Time.UnscaledTime;
-        _clock.Look(DataManager.Instance?.timerManager?.text_Timer);
+        _clock.Look(DataManager.Instance.Live()?.timerManager?.text_Timer);
         switch (_stage)
         {
             case Stage.Rest:

@@ -48,7 +48,7 @@ public sealed class PersonCarRace(PersonHand hand) : IScenePlayer
             _spawners.Clear();
             host.FindObjectsOfType(_spawners);
         }
-        _clock.Look(DataManager.Instance?.timerManager?.text_Timer);
+        _clock.Look(DataManager.Instance.Live()?.timerManager?.text_Timer);
         if (_control is null || host.Render.MainCamera is not { } cam) return;
         Look(host, cam);
         var car = _car.Value;

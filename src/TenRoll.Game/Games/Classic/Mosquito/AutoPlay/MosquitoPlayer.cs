@@ -28,8 +28,8 @@ public sealed class MosquitoPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        var hand = PlayerController.Instance;
-        var spawner = InsectSpawner.Live;
+        var hand = PlayerController.Instance.Live();
+        var spawner = InsectSpawner.Instance.Live();
         if (!hand.IsAlive() || hand!.cam is not { } cam || spawner is null)
         {
             Lift(host);

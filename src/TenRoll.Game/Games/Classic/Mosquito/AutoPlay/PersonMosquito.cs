@@ -27,8 +27,8 @@ public sealed class PersonMosquito(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        var swatter = PlayerController.Instance;
-        var spawner = InsectSpawner.Live;
+        var swatter = PlayerController.Instance.Live();
+        var spawner = InsectSpawner.Instance.Live();
         if (!swatter.IsAlive() || swatter!.cam is not { } cam || spawner is null)
         {
             hand.Release();

@@ -56,7 +56,7 @@ public sealed class PersonStarship : IScenePlayer
     {
         _hand.Step();
         _pilot.Refresh(host);
-        _clock.Look(DataManager.Instance?.timerManager?.text_Timer);
+        _clock.Look(DataManager.Instance.Live()?.timerManager?.text_Timer);
         if (_pilot.Ship is not { } ship || host.Render.MainCamera is not { } cam) return;
         Look(host, cam, ship);
         LiftKeys();

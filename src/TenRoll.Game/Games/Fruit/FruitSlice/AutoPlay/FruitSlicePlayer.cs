@@ -30,7 +30,7 @@ public sealed class FruitSlicePlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (AppManager_FruitSlice.Instance is not { gamePlay: true } app || !app.IsAlive()) return;
+        if (AppManager_FruitSlice.Instance.Live() is not { gamePlay: true } app || !app.IsAlive()) return;
         var camera = host.Render.MainCamera;
         var fruits = app.fruitSpawner?.fruitPool;
         if (camera is null || fruits is null) return;

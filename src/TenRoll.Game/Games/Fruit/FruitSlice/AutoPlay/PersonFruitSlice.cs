@@ -28,7 +28,7 @@ public sealed class PersonFruitSlice(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        var app = AppManager_FruitSlice.Instance;
+        var app = AppManager_FruitSlice.Instance.Live();
         _playing.See(app is { gamePlay: true } && app.IsAlive());
         var fruits = app?.fruitSpawner?.fruitPool;
         if (host.Render.MainCamera is not { } camera || fruits is null) return;

@@ -35,8 +35,8 @@ public sealed class PersonShip(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        var ship = ShipCtrl2.instance;
-        _playing.See(ShipGameManager.instance is { gamePlay: true });
+        var ship = ShipCtrl2.instance.Live();
+        _playing.See(ShipGameManager.instance.Live() is { gamePlay: true });
         if (ship is null || !ship.IsAlive() || host.Render.MainCamera is not { } cam)
         {
             _mouse.Steer(host, 0f);
@@ -49,7 +49,7 @@ public sealed class PersonShip(PersonHand hand) : IScenePlayer
             _mouse.Steer(host, 0f);
             return;
         }
-        var speed = ShipCtrl.instance.IsAlive() ? ShipCtrl.instance.shipSpeed : 3f;
+        var speed = ShipCtrl.instance.Live()?.shipSpeed ?? 3f;
         // Where the boat is by now: as seen, turned by what the hand has given since, run on at its speed.
         var turned = _mouse.GivenSinceSeen * TurnPerTick;
         var heading = ShipSight.Wrap(seen.Heading + turned);

@@ -19,7 +19,7 @@ public sealed class ShipPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (ShipGameManager.instance is not { gamePlay: true } || ShipCtrl2.instance is not { } ship || !ship.IsAlive())
+        if (ShipGameManager.instance.Live() is not { gamePlay: true } || ShipCtrl2.instance.Live() is not { } ship || !ship.IsAlive())
         {
             host.Input.SetTilt(0f);
             return;
@@ -27,7 +27,7 @@ public sealed class ShipPlayer : IScenePlayer
         var t = ship.Transform;
         var at = t.Position + new Vector3(0f, 0.4f, 0f);
         var heading = ShipSight.Yaw(t.Forward);
-        var speed = ShipCtrl.instance.IsAlive() ? ShipCtrl.instance.shipSpeed : 3f;
+        var speed = ShipCtrl.instance.Live()?.shipSpeed ?? 3f;
         var want = _sight.FishHeading(host, at, heading, speed) ?? _sight.OpenHeading(host, at, heading, speed);
         var error = ShipSight.Wrap(want - heading);
         // The tilt turns the boat by three degrees a frame at most: aim to close the error in a few frames.

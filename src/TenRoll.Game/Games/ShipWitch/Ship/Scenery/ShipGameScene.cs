@@ -1,5 +1,6 @@
 using System.Numerics;
 using TenRoll.Engine.Audio;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.Scenes;
@@ -54,7 +55,7 @@ public static class ShipGameScene
         var cause = failure.Add<LossHeader>();
         cause.header = failure.Transform.Find("Header")?.Entity.Get<TextLabel>();
         cause.crashHeader = "HIT THE WALL!";
-        cause.crashed = () => ShipCtrl.instance is { shipCollisionState: true };
+        cause.crashed = () => ShipCtrl.instance.Live() is { shipCollisionState: true };
     }
 
     private static void Sound(Scene scene, ResourceRegistry res)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
@@ -18,7 +19,7 @@ public sealed class PersonWitch(PersonHand hand) : IScenePlayer
     public void Step(Host host, Tapper tapper)
     {
         hand.Step();
-        _playing.See(WitchGameManager.instance is { gamePlay: true });
+        _playing.See(WitchGameManager.instance.Live() is { gamePlay: true });
         hand.MoveTo(new Vector2(host.Screen.Width / 2f, host.Screen.Height * 0.6f));
         if (_playing.Value && hand.AtGoal) hand.Click();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.AutoPlay;
@@ -17,7 +18,7 @@ public sealed class WitchPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (WitchGameManager.instance is not { gamePlay: true } || host.Input.PendingEvents > 0) return;
+        if (WitchGameManager.instance.Live() is not { gamePlay: true } || host.Input.PendingEvents > 0) return;
         if (_spot == Vector2.Zero) _spot = CauldronOnScreen(host);
         host.Input.PressPointer(_spot);
         host.Input.ReleasePointer();
