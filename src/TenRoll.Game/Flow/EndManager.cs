@@ -55,7 +55,7 @@ public class EndManager : Behaviour
     {
         var width = Host.Screen.Width;
         Host.Screen.SetResolution(width, width * 9 / 16, fullscreen);
-        StartRoutine(nameof(EndResult));
+        StartRoutine(EndResult());
     }
 
     protected override void OnUpdate()

@@ -39,7 +39,7 @@ public abstract class CatchTimer : Behaviour
         istimeLimit = true;
         timeLeft = roundLength;
         timer = Get<TextLabel>();
-        StartRoutine(nameof(_Clock));
+        StartRoutine(_Clock());
     }
 
     public IEnumerator _Clock()

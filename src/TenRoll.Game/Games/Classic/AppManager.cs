@@ -63,13 +63,13 @@ public class AppManager : Behaviour
     public void OnRoundStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundStart));
+        StartRoutine(_OnRoundStart());
     }
 
     public void OnRoundEnd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundEnd));
+        StartRoutine(_OnRoundEnd());
     }
 
     public void ResetLevel() => Host.Scenes.Load(Host.Scenes.Active.Name);

@@ -10,7 +10,7 @@ namespace TenRoll.Game.Games.Classic;
 /// </summary>
 public abstract class GameSceneChange : Behaviour
 {
-    public void SceneChange() => StartRoutine(nameof(NextSceneChange));
+    public void SceneChange() => StartRoutine(NextSceneChange());
 
     public IEnumerator NextSceneChange()
     {

@@ -60,13 +60,13 @@ public class SoundManager : Behaviour
     public void PlayBGM()
     {
         StopFades();
-        StartRoutine(nameof(FadeIn));
+        StartRoutine(FadeIn(), nameof(FadeIn));
     }
 
     public void StopBGM()
     {
         StopFades();
-        StartRoutine(nameof(FadeOut));
+        StartRoutine(FadeOut(), nameof(FadeOut));
     }
 
     public void OnRoundEnd()

@@ -36,7 +36,7 @@ public class Timer : Behaviour
     {
         warningOn = false;
         timeLeft = roundLength;
-        StartRoutine(nameof(Clock));
+        StartRoutine(Clock());
     }
 
     public IEnumerator Clock()

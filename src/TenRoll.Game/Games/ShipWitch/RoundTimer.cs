@@ -43,7 +43,7 @@ public abstract class RoundTimer<TSelf> : Behaviour where TSelf : RoundTimer<TSe
     public void StartTimer()
     {
         Reset();
-        StartRoutine(nameof(Clock));
+        StartRoutine(Clock());
     }
 
     public IEnumerator Clock()

@@ -45,7 +45,7 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
                 Record.WriteLevel(store, grade?.Word ?? "");
             }
         }
-        StartRoutine(nameof(NextSceneChange));
+        StartRoutine(NextSceneChange());
         yield return null;
     }
 

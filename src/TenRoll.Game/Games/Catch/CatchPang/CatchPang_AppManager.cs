@@ -26,13 +26,13 @@ public class CatchPang_AppManager : CatchAppManager<CatchPang_AppManager>
     public void OnRoundStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundStart));
+        StartRoutine(_OnRoundStart());
     }
 
     public void OnRoundEnd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundEnd));
+        StartRoutine(_OnRoundEnd());
     }
 
     public IEnumerator _OnRoundStart()

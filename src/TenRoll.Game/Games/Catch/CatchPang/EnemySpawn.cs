@@ -25,7 +25,7 @@ public class EnemySpawn : Behaviour
     public void StartSpawner()
     {
         StopAllRoutines();
-        StartRoutine(nameof(Spawning));
+        StartRoutine(Spawning());
     }
 
     public IEnumerator Spawning()

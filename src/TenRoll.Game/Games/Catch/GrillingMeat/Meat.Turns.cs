@@ -17,7 +17,7 @@ public partial class Meat
         b_isSetParticle = true;
         Child(ReadyEffect)?.SetActive(false);
         if (sound_move.Length >= 2) GrillingMeat_SoundManager.Instance.Live()?.PlaySE(sound_move[Host.Random.Range(0, 2)]);
-        if (CurrentAnimationStateCheck(RoastingState)) StartRoutine(nameof(Turning));
+        if (CurrentAnimationStateCheck(RoastingState)) StartRoutine(Turning());
     }
 
     public IEnumerator Turning()

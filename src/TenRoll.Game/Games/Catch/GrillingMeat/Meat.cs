@@ -77,7 +77,7 @@ public partial class Meat : Behaviour
             b_isWelldoneTop = false;
             PlaySound(sound_cooked, 0);
             GrillingMeat_DataManager.Instance.Live()?.AddScore(meatPoint);
-            StartRoutine(nameof(Finishing));
+            StartRoutine(Finishing());
         }
         if (b_isRoastingBottom) Cook(ref bottom_timeOver, bottomWelldoneTime, false);
         else if (b_isRoastingTop) Cook(ref top_timeOver, topWelldoneTime, true);
@@ -109,7 +109,7 @@ public partial class Meat : Behaviour
         {
             _burning = true;
             if (top) PlaySound(sound_cooked, 1);
-            StartRoutine(nameof(Burning));
+            StartRoutine(Burning());
         }
     }
 

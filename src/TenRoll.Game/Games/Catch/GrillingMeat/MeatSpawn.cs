@@ -34,7 +34,7 @@ public class MeatSpawn : Behaviour
     public void StartSpawner()
     {
         StopAllRoutines();
-        StartRoutine(nameof(Spawning));
+        StartRoutine(Spawning());
     }
 
     public IEnumerator Spawning()

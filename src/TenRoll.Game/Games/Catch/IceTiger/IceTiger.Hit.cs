@@ -15,7 +15,7 @@ public partial class IceTiger
         randMove = false;
         animator?.SetBool(IdleBool, false);
         animator?.SetBool(EatBool, true);
-        StartRoutine(nameof(Sink));
+        StartRoutine(Sink());
     }
 
     private void Hit()

@@ -70,7 +70,7 @@ public partial class IceTiger : Behaviour
         if (DownCount < 0f && SamePlace(Transform.Position, top))
         {
             randMove = false;
-            StartRoutine(nameof(Sink));
+            StartRoutine(Sink());
         }
     }
 
@@ -78,7 +78,7 @@ public partial class IceTiger : Behaviour
     public void RoundStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(RisingCycle));
+        StartRoutine(RisingCycle());
     }
 
     /// <summary>The round is over: whatever it was doing, the character goes back down and stays.</summary>
@@ -86,7 +86,7 @@ public partial class IceTiger : Behaviour
     {
         StopAllRoutines();
         randMove = false;
-        StartRoutine(nameof(SinkForGood));
+        StartRoutine(SinkForGood());
     }
 
     /// <summary>True at rest; otherwise one step of the way down.</summary>

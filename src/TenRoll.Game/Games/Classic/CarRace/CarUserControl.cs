@@ -60,7 +60,7 @@ public class CarUserControl : Behaviour
         carRunning = false;
         SetTilt(false);
         StopRoutine(nameof(Brake));
-        StartRoutine(nameof(Brake));
+        StartRoutine(Brake(), nameof(Brake));
     }
 
     public IEnumerator Brake()

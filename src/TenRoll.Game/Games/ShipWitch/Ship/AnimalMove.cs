@@ -24,7 +24,7 @@ public class AnimalMove : Behaviour
     protected override void OnStart()
     {
         animator = Entity.Get<Animator>();
-        StartRoutine(nameof(CheckAnimalAction));
+        StartRoutine(CheckAnimalAction());
     }
 
     public IEnumerator CheckAnimalAction()
