@@ -16,8 +16,8 @@ public abstract class CatchSoundManager<TSelf, TSound> : CatchSoundManager
 
     /// <summary>The live instance, or null once its scene is gone.</summary>
 
-    protected override NamedSound[] BgmSounds => bgmSounds;
-    protected override NamedSound[] SfxSounds => sfxSounds;
+    protected override NamedSound[] MusicTable => bgmSounds;
+    protected override NamedSound[] EffectTable => sfxSounds;
 
     protected override void OnCreate() => SingleInstance.Claim(ref Instance, (TSelf)this, quietly: true);
 }
