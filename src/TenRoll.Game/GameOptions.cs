@@ -20,6 +20,9 @@ public sealed record GameOptions
     /// <summary>The games of the run: the collection's, or a list a test or tool made.</summary>
     public GameCatalogue Games { get; init; } = GameCatalogue.Standard;
 
+    /// <summary>The game (by scene name) the run practises: the grid opens with it chosen and the built-in player plays it.</summary>
+    public string? Practice { get; init; }
+
     /// <summary>How the simulated ad network answers: "ok", "fail" or "slow".</summary>
     public string AdsMode { get; init; } = "ok";
 }

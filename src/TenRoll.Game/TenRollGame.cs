@@ -7,6 +7,8 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Sounds;
 
+using TenRoll.Game.Practice;
+
 namespace TenRoll.Game;
 
 /// <summary>The game as the app and the tests start it: its scene list and its start-up, read from its games.</summary>
@@ -20,6 +22,8 @@ public static class TenRollGame
         registry.Add(SceneNames.Main, MainScene.Build);
         foreach (var game in games.All) registry.Add(game.SceneName, game.Build);
         registry.Add(SceneNames.EndScene, EndScene.Build);
+        // The screens around the play, after the build's own scenes.
+        registry.Add(PracticeSession.GridScene, PracticeScene.Build);
         return registry;
     }
 

@@ -4,6 +4,7 @@ namespace TenRoll;
 public sealed record AppOptions
 {
     public string? Scene { get; init; }
+    public string? Practice { get; init; }
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Autoplay { get; init; }

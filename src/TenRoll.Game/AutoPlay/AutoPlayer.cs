@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Practice;
 
 namespace TenRoll.Game.AutoPlay;
 
@@ -15,6 +16,7 @@ public sealed class AutoPlayer : IFrameSystem
     private readonly Dictionary<string, IScenePlayer> _players = new(StringComparer.Ordinal);
     private readonly Tapper _tapper;
     private readonly PersonHand _hand;
+    private readonly PracticeEndPlayer _practiceEnd = new();
     private Engine.Scenes.Scene? _scene;
     private IScenePlayer? _current;
 
@@ -33,6 +35,7 @@ public sealed class AutoPlayer : IFrameSystem
         var player = new AutoPlayer(host);
         player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
         player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
+        player.Add(PracticeSession.GridScene, new PracticeGridPlayer(options.Practice, options.QuitAfterPlays));
         var person = options.Player == BuiltInPlayer.Person;
         foreach (var game in options.Games.All)
         {
@@ -57,6 +60,7 @@ public sealed class AutoPlayer : IFrameSystem
             _current?.Begin(_host);
         }
         _tapper.Step();
+        if (_practiceEnd.Step(_host, _tapper)) return;
         _current?.Step(_host, _tapper);
     }
 }

@@ -8,6 +8,7 @@ using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
@@ -26,6 +27,8 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var resources = scene.Host.Resources;
+        // A new play: no game of it has set a best yet.
+        PlayBests.Of(scene.Host).Clear();
         var sequencerEntity = scene.CreateEntity("GameManager");
         sequencerEntity.Add<AudioSource>();
         var sequencer = sequencerEntity.Add<GameManager>();
@@ -60,6 +63,7 @@ public static class MainScene
         ui.randomView = randomView;
         var roll = UiKit.Button(randomView, "RandomButton", "ROLL", Vector2.Zero, new Vector2(520, 150), Roll, ui.RandomBtnOnClick, 80);
         ui.mainBtn = roll.Entity;
+        AroundThePlay.Build(randomView);
 
         var startView = UiKit.Node(canvas, "StartView", new Vector2(0, -390), new Vector2(1920, 220));
         ui.startView = startView;
