@@ -17,9 +17,9 @@ public static class TenRollGame
     {
         games ??= GameCatalogue.Standard;
         var registry = new SceneRegistry();
-        registry.Add(SceneNames.Main, MainScene.Build);
+        registry.Add(GameCatalogue.MainScene, MainScene.Build);
         foreach (var game in games.All) registry.Add(game.SceneName, game.Build);
-        registry.Add(SceneNames.EndScene, EndScene.Build);
+        registry.Add(GameCatalogue.EndScene, EndScene.Build);
         return registry;
     }
 
@@ -58,6 +58,6 @@ public static class TenRollGame
     /// <summary>App start: the start scene loads and runs its first frame.</summary>
     public static void Start(Host host)
     {
-        host.Scenes.LoadNow(SceneNames.Main);
+        host.Scenes.LoadNow(GameCatalogue.MainScene);
     }
 }

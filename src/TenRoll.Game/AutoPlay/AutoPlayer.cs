@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.AutoPlay;
 
@@ -31,8 +32,8 @@ public sealed class AutoPlayer : IFrameSystem
     public static AutoPlayer Install(Host host, GameOptions options)
     {
         var player = new AutoPlayer(host);
-        player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
-        player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
+        player.Add(GameCatalogue.MainScene, new MainScreenPlayer());
+        player.Add(GameCatalogue.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
         var person = options.Player == BuiltInPlayer.Person;
         foreach (var game in options.Games.All)
         {
