@@ -4,10 +4,9 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Practice;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Sounds;
-
-using TenRoll.Game.Practice;
 
 namespace TenRoll.Game;
 
@@ -19,9 +18,9 @@ public static class TenRollGame
     {
         games ??= GameCatalogue.Standard;
         var registry = new SceneRegistry();
-        registry.Add(SceneNames.Main, MainScene.Build);
+        registry.Add(GameCatalogue.MainScene, MainScene.Build);
         foreach (var game in games.All) registry.Add(game.SceneName, game.Build);
-        registry.Add(SceneNames.EndScene, EndScene.Build);
+        registry.Add(GameCatalogue.EndScene, EndScene.Build);
         // The screens around the play, after the build's own scenes.
         registry.Add(PracticeSession.GridScene, PracticeScene.Build);
         return registry;
@@ -62,6 +61,6 @@ public static class TenRollGame
     /// <summary>App start: the start scene loads and runs its first frame.</summary>
     public static void Start(Host host)
     {
-        host.Scenes.LoadNow(SceneNames.Main);
+        host.Scenes.LoadNow(GameCatalogue.MainScene);
     }
 }

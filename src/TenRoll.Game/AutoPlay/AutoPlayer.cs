@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Flow;
 using TenRoll.Game.Practice;
 
 namespace TenRoll.Game.AutoPlay;
@@ -33,8 +34,8 @@ public sealed class AutoPlayer : IFrameSystem
     public static AutoPlayer Install(Host host, GameOptions options)
     {
         var player = new AutoPlayer(host);
-        player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
-        player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
+        player.Add(GameCatalogue.MainScene, new MainScreenPlayer());
+        player.Add(GameCatalogue.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
         player.Add(PracticeSession.GridScene, new PracticeGridPlayer(options.Practice, options.QuitAfterPlays));
         var person = options.Player == BuiltInPlayer.Person;
         foreach (var game in options.Games.All)

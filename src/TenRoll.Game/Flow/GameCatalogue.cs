@@ -10,6 +10,8 @@ namespace TenRoll.Game.Flow;
 /// </summary>
 public sealed class GameCatalogue
 {
+    // The two scenes that are not games. The code names every scene one way: these two here,
+    // a game's through its record (GameModule.SceneName).
     public const string MainScene = "Main";
     public const string EndScene = "EndScene";
 

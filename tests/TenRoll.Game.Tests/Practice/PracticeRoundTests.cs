@@ -3,7 +3,6 @@ using TenRoll.Engine.Input;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Practice;
 using TenRoll.Game.Rounds;
-using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Practice;
@@ -103,7 +102,7 @@ public sealed class PracticeRoundTests
         Assert.True(PracticeSession.IsOn(game.Host));
         Assert.IsType<ScratchSettings>(RoundBook.Records(game.Host));
 
-        game.Host.Scenes.Load(SceneNames.Main);
+        game.Host.Scenes.Load(GameCatalogue.MainScene);
         game.Host.RunFrames(2);
         Assert.False(PracticeSession.IsOn(game.Host));
         Assert.Same(game.Host.Settings, RoundBook.Records(game.Host));

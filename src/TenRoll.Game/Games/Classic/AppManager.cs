@@ -76,7 +76,7 @@ public class AppManager : Behaviour
 
     public void GlobalLoad(int index) => sceneLoader?.LoadScene(index);
 
-    public void HomeButClick() => Host.Scenes.Load("Main");
+    public void HomeButClick() => Host.Scenes.Load(GameCatalogue.MainScene);
 
     private void ShowCountdown()
     {
