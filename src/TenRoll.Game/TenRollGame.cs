@@ -5,6 +5,7 @@ using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Practice;
+using TenRoll.Game.Preferences;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Sounds;
 
@@ -49,6 +50,8 @@ public static class TenRollGame
             Mode = AdsModes.Parse(options.AdsMode),
             CompletesByItself = host.Headless || options.Autoplay,
         });
+        SettingsPictures.Register(host.Resources);
+        PlayerSettings.Apply(host);
         SoundRecipes.Register(host.Audio.Recipes);
         foreach (var game in games.All)
         {

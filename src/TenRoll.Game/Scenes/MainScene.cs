@@ -8,6 +8,7 @@ using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Preferences;
 using TenRoll.Game.Rounds;
 using TenRoll.Game.SceneKits;
 
@@ -41,6 +42,7 @@ public static class MainScene
         music.Loop = true;
         music.Volume = 0.6f;
         music.PlayOnEnable = true;
+        music.OutputGroup = scene.Host.Audio.Music;
         var energy = scene.CreateEntity("TimeManager").Add<TimeManager>();
         var notice = scene.CreateEntity("EventPopup").Add<EventPopup>();
         scene.CreateEntity("AdManager").Add<AdManager>();
@@ -71,10 +73,13 @@ public static class MainScene
 
         ui.diamondPan = DiamondPanel(canvas, resources.Load<Sprite>(MainContent.Diamond));
         NoDiamonds(randomView, roll, ui.diamondPan);
+        var settings = SettingsScene.Gear(canvas);
         // The quit popup comes last so that it lies over the notice when both are up.
         var panel = MainNotice.Build(canvas, notice, sequencer);
         energy.eventPopup = panel;
         notice.eventPopup = panel;
+        // The settings lie over the notice; the quit popup, last, over everything.
+        SettingsScene.Panel(canvas, settings);
         sequencer.popup = QuitPopup(canvas, sequencer);
     }
 
