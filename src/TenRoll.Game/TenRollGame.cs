@@ -6,6 +6,7 @@ using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Practice;
 using TenRoll.Game.Preferences;
+using TenRoll.Game.Records;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Sounds;
 
@@ -24,6 +25,7 @@ public static class TenRollGame
         registry.Add(GameCatalogue.EndScene, EndScene.Build);
         // The screens around the play, after the build's own scenes.
         registry.Add(PracticeSession.GridScene, PracticeScene.Build);
+        registry.Add(RecordsScene.Name, RecordsScene.Build);
         return registry;
     }
 
