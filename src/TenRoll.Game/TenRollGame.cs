@@ -4,6 +4,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Practice;
 using TenRoll.Game.Preferences;
 using TenRoll.Game.Records;
@@ -53,6 +54,8 @@ public static class TenRollGame
             CompletesByItself = host.Headless || options.Autoplay,
         });
         SettingsPictures.Register(host.Resources);
+        HowToPictures.Register(host.Resources);
+        if (options.HowToPlay) HowToCards.Install(host);
         PlayerSettings.Apply(host);
         SoundRecipes.Register(host.Audio.Recipes);
         foreach (var game in games.All)

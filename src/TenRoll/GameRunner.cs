@@ -160,6 +160,7 @@ public static class GameRunner
             Plays = options.Plays,
             AdsMode = options.Ads,
             Practice = options.Practice,
+            HowToPlay = true,
             Games = games,
             // Headless with no frame count, nothing else would end the run.
             QuitAfterPlays = options.Headless && options.Frames is null,

@@ -1,6 +1,7 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Flow;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Practice;
 
 namespace TenRoll.Game.AutoPlay;
@@ -18,6 +19,7 @@ public sealed class AutoPlayer : IFrameSystem
     private readonly Tapper _tapper;
     private readonly PersonHand _hand;
     private readonly PracticeEndPlayer _practiceEnd = new();
+    private readonly HowToCardPlayer _howTo = new();
     private Engine.Scenes.Scene? _scene;
     private IScenePlayer? _current;
 
@@ -49,8 +51,18 @@ public sealed class AutoPlayer : IFrameSystem
 
     public void Add(string sceneName, IScenePlayer player) => _players[sceneName] = player;
 
+    // It reads the how-to-play cards, which hold the scene's frames; in front of an ad it waits.
+    bool IFrameSystem.RunsWhileSuspended => true;
+
     void IFrameSystem.BeforeUpdate()
     {
+        if (_host.FramesSuspended)
+        {
+            if (HowToCards.Of(_host)?.Shown is null) return;
+            _tapper.Step();
+            _howTo.Step(_host, _tapper);
+            return;
+        }
         var scene = _host.Scenes.Active;
         if (scene != _scene)
         {
@@ -61,7 +73,7 @@ public sealed class AutoPlayer : IFrameSystem
             _current?.Begin(_host);
         }
         _tapper.Step();
-        if (_practiceEnd.Step(_host, _tapper)) return;
+        if (_howTo.Step(_host, _tapper) || _practiceEnd.Step(_host, _tapper)) return;
         _current?.Step(_host, _tapper);
     }
 }
