@@ -8,6 +8,7 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Autoplay { get; init; }
+    public bool Tour { get; init; }
     public TenRoll.Game.BuiltInPlayer Player { get; init; }
     public int Plays { get; init; } = 1;
     public int? Seed { get; init; }

@@ -23,6 +23,7 @@ public static class CommandLine
             Description = "With --autoplay, which player: full (the default, plays with what the game knows) or person "
                 + "(sees only the screen, reacts after 0.25 s, presses at most 8 times a second, each held 50 ms, through the window's own input)",
         };
+        var tour = new Option<bool>("--tour") { Description = "With --autoplay, the built-in player opens the settings and looks at the records before each roll" };
         var plays = WholeNumber("--plays", "Whole plays for the built-in player (default 1)");
         var seed = WholeNumber("--seed", "Fix every random draw");
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder of settings.db and tenroll.log" };
@@ -34,7 +35,7 @@ public static class CommandLine
         var ads = new Option<string?>("--ads") { Description = "Simulated ad network: ok, fail or slow" };
         var root = new RootCommand("TenRoll: ten mini-games in a rolled order")
         {
-            scene, practice, headless, frames, autoplay, player, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
+            scene, practice, headless, frames, autoplay, player, tour, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
         };
 
         var result = root.Parse(args);
@@ -52,6 +53,7 @@ public static class CommandLine
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
             Autoplay = result.GetValue(autoplay),
+            Tour = result.GetValue(tour),
             Plays = result.GetValue(plays) ?? 1,
             Seed = result.GetValue(seed),
             DataDir = result.GetValue(dataDir),
@@ -68,6 +70,7 @@ public static class CommandLine
             case var other: return Fail(error, $"--player must be full or person, not \"{other}\"");
         }
         if (result.GetValue(player) is not null && !options.Autoplay) return Fail(error, "--player needs --autoplay");
+        if (options.Tour && !options.Autoplay) return Fail(error, "--tour needs --autoplay");
         if (options.Practice is { } game)
         {
             if (GameCatalogue.Standard.FindByScene(game) is null) return Fail(error, $"no game named \"{game}\" to practise; the games are {GameList}");

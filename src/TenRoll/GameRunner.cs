@@ -161,6 +161,7 @@ public static class GameRunner
             AdsMode = options.Ads,
             Practice = options.Practice,
             HowToPlay = true,
+            Tour = options.Tour,
             Games = games,
             // Headless with no frame count, nothing else would end the run.
             QuitAfterPlays = options.Headless && options.Frames is null,

@@ -3,6 +3,7 @@ using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Flow;
 using TenRoll.Game.HowTo;
 using TenRoll.Game.Practice;
+using TenRoll.Game.Records;
 
 namespace TenRoll.Game.AutoPlay;
 
@@ -36,7 +37,8 @@ public sealed class AutoPlayer : IFrameSystem
     public static AutoPlayer Install(Host host, GameOptions options)
     {
         var player = new AutoPlayer(host);
-        player.Add(GameCatalogue.MainScene, new MainScreenPlayer());
+        player.Add(GameCatalogue.MainScene, new MainScreenPlayer(options.Tour));
+        player.Add(RecordsScene.Name, new RecordsPlayer());
         player.Add(GameCatalogue.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
         player.Add(PracticeSession.GridScene, new PracticeGridPlayer(options.Practice, options.QuitAfterPlays));
         var person = options.Player == BuiltInPlayer.Person;
