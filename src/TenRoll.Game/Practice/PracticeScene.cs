@@ -44,7 +44,7 @@ public static class PracticeScene
         }
 
         UiKit.Button(canvas, "PracticeBackButton", "BACK", new Vector2(0, -478), new Vector2(380, 110), MainScene.Roll, grid.Home, 60);
-        UiKit.Label(canvas, "Keys", "Click a game to play it  -  ? shows how to play first  -  Esc: back", new Vector2(0, -400),
+        UiKit.Label(canvas, "Keys", "Click a game to play it  -  ? shows how to play first  -  Enter: the chosen one  -  Esc: back", new Vector2(0, -400),
             new Vector2(1600, 44), 30, Color.White.WithAlpha(0.85f)).Outline = false;
     }
 

@@ -9,7 +9,7 @@ namespace TenRoll.Game.Records;
 /// <summary>
 /// A small plot of a game's last rounds, oldest on the left: the seconds each took, from 0 at
 /// the bottom to 30 at the top. A won round is a gold dot, a lost one a red square, so lower
-/// gold is better.
+/// gold is better. A short history is spread over at least half the width.
 /// </summary>
 public static class RoundsPlot
 {
@@ -33,12 +33,13 @@ public static class RoundsPlot
     /// <summary>Puts one mark per round on the ground.</summary>
     public static void Draw(Entity ground, IReadOnlyList<RoundRow> rounds)
     {
+        var slots = Math.Max(rounds.Count, Rounds / 2);
         for (var i = 0; i < rounds.Count; i++)
         {
             var round = rounds[i];
             var won = round.State == Flow.ResultRecord.Success;
             var seconds = float.IsFinite(round.Seconds) ? Math.Clamp(round.Seconds, 0f, MaxSeconds) : MaxSeconds;
-            var x = -Width / 2f + (Rounds == 1 ? 0 : i * Width / (Rounds - 1));
+            var x = -Width / 2f + i * Width / (slots - 1);
             var y = -Height / 2f + seconds / MaxSeconds * Height;
             var size = won ? 16f : 13f;
             var mark = UiKit.Panel(ground, won ? "Won" : "Lost", new Vector2(x, y), new Vector2(size, size), won ? Won : Lost, won ? size / 2f : 2f);

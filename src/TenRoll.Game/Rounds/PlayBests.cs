@@ -18,7 +18,7 @@ public sealed class PlayBests
 
     public bool Has(ResultRecord record) => _prefixes.Contains(record.Prefix);
 
-    internal void Add(ResultRecord record) => _prefixes.Add(record.Prefix);
+    public void Add(ResultRecord record) => _prefixes.Add(record.Prefix);
 
     /// <summary>A new play starts with no marks.</summary>
     public void Clear() => _prefixes.Clear();

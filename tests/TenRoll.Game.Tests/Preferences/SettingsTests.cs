@@ -2,7 +2,9 @@ using System.Numerics;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Engine.Rendering;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.Preferences;
 using TenRoll.Game.Tests.Catch;
 using TenRoll.Game.Tests.Fixtures;
@@ -79,5 +81,27 @@ public sealed class SettingsTests
         }
         Assert.InRange(brightest, least, most);
         Assert.Equal(0f, flash.Alpha);
+    }
+
+    [Theory]
+    [InlineData(false, 4f)]
+    [InlineData(true, 1.2f)]
+    public void With_reduced_flashes_the_witchs_death_flash_fades_up_to_a_low_glow(bool reduced, float most)
+    {
+        using var game = new TestGame().Start();
+        PlayerSettings.SetReduceFlashes(game.Host, reduced);
+        game.Host.Scenes.LoadNow("WitchGame");
+        game.Host.RunFrames(1);
+        var ui = WitchUIManager.instance!;
+        var light = ui.fireDeathParticleParent!.Transform.GetChild(1).Entity.GetInChildren<Light>(true)!;
+        ui.StartRoutine(ui.ShowDeathParticle());
+        var brightest = 0f;
+        for (var i = 0; i < 70; i++)
+        {
+            if (light.IsActiveAndEnabled) brightest = MathF.Max(brightest, light.Intensity);
+            game.Host.RunFrames(1);
+        }
+        Assert.InRange(brightest, most * 0.9f, most);
+        Assert.Equal(4f, light.Intensity);
     }
 }
