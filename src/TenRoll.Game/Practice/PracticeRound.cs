@@ -6,6 +6,7 @@ using TenRoll.Engine.Routines;
 using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Practice;
 
@@ -21,6 +22,7 @@ public class PracticeRound : Behaviour
     public float panelDelay = 1.5f;
 
     public Entity? panel;
+    public Entity? tag;
     public TextLabel? headline;
     public TextLabel? line;
 
@@ -71,6 +73,9 @@ public class PracticeRound : Behaviour
     {
         Pause.Duration = panelDelay;
         yield return Pause;
+        // Nothing is handed on in practice, so the hand-off ring would count down to nothing.
+        HandOffRing.HideIn(Entity.Scene);
+        tag?.SetActive(false);
         panel?.SetActive(true);
     }
 }

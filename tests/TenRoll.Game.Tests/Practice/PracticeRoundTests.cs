@@ -3,6 +3,7 @@ using TenRoll.Engine.Input;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Practice;
 using TenRoll.Game.Rounds;
+using TenRoll.Game.SceneKits;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Practice;
@@ -47,7 +48,13 @@ public sealed class PracticeRoundTests
         var session = PracticeSession.Of(game.Host);
         session.Play(module);
 
-        // The built-in player wins the round and takes Back to the grid.
+        // The built-in player wins the round; the end strip replaces the hand-off ring, which would count down to nothing.
+        Assert.True(RunUntil(game, () => PracticeRound.Live(game.Host) is { panel.ActiveSelf: true }));
+        var rings = new List<Engine.Core.Entity>();
+        game.Host.Scenes.Active.FindAllWithTag(HandOffRing.Tag, rings);
+        Assert.Empty(rings);
+
+        // It takes Back to the grid.
         Assert.True(RunUntil(game, () => game.Host.Scenes.Active.Name == PracticeSession.GridScene), game.Host.Scenes.Active.Name);
 
         Assert.Equal(1, game.Energy.diamondSu);
