@@ -1,3 +1,5 @@
+using TenRoll.Game.Flow;
+
 namespace TenRoll.Game;
 
 /// <summary>How the game was started: from the command line, or by a test.</summary>
@@ -14,6 +16,9 @@ public sealed record GameOptions
 
     /// <summary>The app quits once the built-in player has looked at the last play's results.</summary>
     public bool QuitAfterPlays { get; init; }
+
+    /// <summary>The games of the run: the collection's, or a list a test or tool made.</summary>
+    public GameCatalogue Games { get; init; } = GameCatalogue.Standard;
 
     /// <summary>How the simulated ad network answers: "ok", "fail" or "slow".</summary>
     public string AdsMode { get; init; } = "ok";

@@ -3,36 +3,23 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
-using TenRoll.Game.Content.CatchPang;
-using TenRoll.Game.Content.Fruit;
-using TenRoll.Game.Content.CarRace;
-using TenRoll.Game.Content.Starship;
-using TenRoll.Game.Content.GrillingMeat;
-using TenRoll.Game.Content.IceTiger;
+using TenRoll.Game.Flow;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game;
 
-/// <summary>The game as the app and the tests start it: its scene list and its start-up.</summary>
+/// <summary>The game as the app and the tests start it: its scene list and its start-up, read from its games.</summary>
 public static class TenRollGame
 {
-    /// <summary>The scene registry, in build order, with each scene's builder.</summary>
-    public static SceneRegistry CreateScenes()
+    /// <summary>The scene registry of those games (by default the collection's), in build order, with each scene's builder.</summary>
+    public static SceneRegistry CreateScenes(GameCatalogue? games = null)
     {
+        games ??= GameCatalogue.Standard;
         var registry = new SceneRegistry();
-        foreach (var name in SceneNames.BuildOrder) registry.Add(name, PlaceholderScene.Build);
-        registry.Replace(SceneNames.Main, MainScene.Build);
-        registry.Replace(SceneNames.EndScene, EndScene.Build);
-        registry.Replace("WitchGame", WitchGameScene.Build);
-        registry.Replace(CatchPangScene.Name, CatchPangScene.Build);
-        registry.Replace("ShipGame", ShipGameScene.Build);
-        registry.Replace(FruitSliceScene.Name, FruitSliceScene.Build);
-        registry.Replace(CarRaceScene.Name, CarRaceScene.Build);
-        registry.Replace(SceneNames.Mosquito, MosquitoScene.Build);
-        registry.Replace(StarshipScene.Name, StarshipScene.Build);
-        registry.Replace(IceTigerScene.Name, IceTigerScene.Build);
-        registry.Replace(GrillingMeatScene.Name, GrillingMeatScene.Build);
-        registry.Replace(SceneNames.Basketball, BasketballScene.Build);
+        registry.Add(GameCatalogue.MainScene, MainScene.Build);
+        foreach (var game in games.All) registry.Add(game.SceneName, game.Build);
+        registry.Add(GameCatalogue.EndScene, EndScene.Build);
         return registry;
     }
 
@@ -41,28 +28,36 @@ public static class TenRollGame
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
-        MainContent.Register(host.Resources);
-        RoundContent.Register(host.Resources);
+        var games = options.Games;
+        foreach (var name in games.BuildOrder)
+        {
+            if (host.Scenes.Registry.IndexOf(name) < 0) throw new ArgumentException($"the host's scenes lack \"{name}\": make them with CreateScenes of the same games", nameof(host));
+        }
+        host.SetService(games);
+        foreach (var game in games.All)
+        {
+            foreach (var layer in game.Layers) host.Layers.Define(layer);
+        }
+        MainContent.Register(host.Resources, games);
+        RoundContent.Register(host.Resources, games);
         // Nobody is there to tap an ad closed when headless or when the built-in player plays.
         AdNetwork.Install(host, new AdNetworkOptions
         {
             Mode = AdsModes.Parse(options.AdsMode),
             CompletesByItself = host.Headless || options.Autoplay,
         });
-        WitchContent.Register(host.Resources);
-        CatchPangContent.Register(host.Resources);
-        ShipContent.Register(host.Resources);
-        FruitContent.Register(host.Resources);
-        CarRaceContent.Register(host.Resources);
-        StarshipContent.Register(host.Resources);
-        IceTigerContent.Register(host.Resources);
-        GrillingMeatContent.Register(host.Resources);
+        SoundRecipes.Register(host.Audio.Recipes);
+        foreach (var game in games.All)
+        {
+            game.Content?.Invoke(host.Resources);
+            game.Sounds?.Invoke(host.Audio.Recipes);
+        }
         if (options.Autoplay) AutoPlayer.Install(host, options);
     }
 
     /// <summary>App start: the start scene loads and runs its first frame.</summary>
     public static void Start(Host host)
     {
-        host.Scenes.LoadNow(SceneNames.Main);
+        host.Scenes.LoadNow(GameCatalogue.MainScene);
     }
 }

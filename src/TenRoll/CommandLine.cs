@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
-using TenRoll.Game.Scenes;
+using TenRoll.Game.Flow;
 
 namespace TenRoll;
 
@@ -67,7 +67,7 @@ public static class CommandLine
         }
         if (result.GetValue(player) is not null && !options.Autoplay) return Fail(error, "--player needs --autoplay");
         if (options.Frames is < 0) return Fail(error, "--frames must be 0 or more");
-        if (options.Scene is { } name && !SceneNames.BuildOrder.Contains(name)) return Fail(error, $"no scene named \"{name}\"; the scenes are {SceneList}");
+        if (options.Scene is { } name && !GameCatalogue.Standard.BuildOrder.Contains(name)) return Fail(error, $"no scene named \"{name}\"; the scenes are {SceneList}");
         if (options.Screenshot is { } shot && ScreenshotPath.Problem(shot, options.Headless) is { } problem) return Fail(error, $"--screenshot {problem}");
         if (options.Plays < 1) return Fail(error, "--plays must be 1 or more");
         if (options.Ads is not ("ok" or "fail" or "slow")) return Fail(error, $"--ads must be ok, fail or slow, not \"{options.Ads}\"");
@@ -81,7 +81,7 @@ public static class CommandLine
     }
 
     /// <summary>The scene names, quoted, in build order.</summary>
-    public static string SceneList => string.Join(", ", SceneNames.BuildOrder.Select(n => $"\"{n}\""));
+    public static string SceneList => string.Join(", ", GameCatalogue.Standard.BuildOrder.Select(n => $"\"{n}\""));
 
     private static Option<int?> WholeNumber(string name, string description) => new(name)
     {

@@ -37,7 +37,8 @@ public sealed class FrameStats : ITickObserver
         if (_frameMs.Count < _frameMs.Capacity) _frameMs.Add(host.LastFrameSimulationTicks * 1000.0 / Stopwatch.Frequency);
     }
 
-    public string ToJson(string sceneName)
+    /// <param name="exceptions">Exceptions thrown by game code in the run, each logged and survived.</param>
+    public string ToJson(string sceneName, int exceptions = 0)
     {
         var sorted = _frameMs.ToArray();
         Array.Sort(sorted);
@@ -53,6 +54,7 @@ public sealed class FrameStats : ITickObserver
             w.WriteEndObject();
             w.WriteNumber("allocBytesPerFrame", _steadyFrames == 0 ? 0 : Math.Round((double)_steadyAllocBytes / _steadyFrames, 1));
             w.WriteNumber("gen0", GC.CollectionCount(0) - _gen0AtStart);
+            w.WriteNumber("exceptions", exceptions);
             if (FirstFrameMs is { } first) w.WriteNumber("firstFrameMs", Math.Round(first, 1));
             w.WriteEndObject();
         }

@@ -3,6 +3,7 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Game;
+using TenRoll.Game.Flow;
 
 namespace TenRoll;
 
@@ -11,7 +12,8 @@ public static class GameRunner
 {
     public const float HeadlessFrameSeconds = 1f / 60f;
 
-    public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr)
+    /// <param name="games">The games of the run; the collection's unless a test brings its own.</param>
+    public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr, GameCatalogue? games = null)
     {
         if (!options.Headless && !DesktopWindow.HasDisplay())
         {
@@ -44,10 +46,11 @@ public static class GameRunner
         using (log)
         using (store)
         {
-            var host = CreateHost(options, store, log);
+            var host = CreateHost(options, store, log, games: games);
             using var signals = new QuitSignals(host.App);
             var stats = new FrameStats();
             DesktopWindow? window = null;
+            var hostEnded = false;
             var code = 0;
             try
             {
@@ -86,13 +89,20 @@ public static class GameRunner
                 // stored; then the scenes end (their components write what they keep on leaving).
                 host.SetPaused(true);
                 host.Dispose();
+                hostEnded = true;
                 if (options.Screenshot is { } path && window?.SaveScreenshot(path) is { } failed)
                 {
                     log.Error($"the screenshot {path} was not saved: {failed}");
                     code = 1;
                 }
                 if (options.PrintSettings) stdout.WriteLine(SettingsJson.Write(store));
-                if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene));
+                if (options.Stats) stdout.WriteLine(stats.ToJson(lastScene, host.ExceptionCount));
+                // The built-in player's run is a check of the game: an exception in game code fails it.
+                if (options.Autoplay && host.ExceptionCount > 0)
+                {
+                    stderr.WriteLine($"tenroll: {host.ExceptionCount} exception(s) in game code under --autoplay; the log has each one");
+                    code = 1;
+                }
             }
             catch (Exception)
             {
@@ -101,7 +111,7 @@ public static class GameRunner
             }
             finally
             {
-                host.Dispose();
+                if (!hostEnded) host.Dispose();
                 window?.Dispose();
             }
             return code;
@@ -122,13 +132,14 @@ public static class GameRunner
     }
 
     /// <param name="systemTime">The computer's clock (tests pass their own).</param>
-    public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log, TimeProvider? systemTime = null)
+    public static Host CreateHost(AppOptions options, ISettingsStore store, ILog log, TimeProvider? systemTime = null, GameCatalogue? games = null)
     {
+        games ??= GameCatalogue.Standard;
         Host? host = null;
         var clock = AppClock.Create(options, () => host?.Time.UnscaledTime ?? 0, systemTime);
         host = new Host(new HostOptions
         {
-            Scenes = TenRollGame.CreateScenes(),
+            Scenes = TenRollGame.CreateScenes(games),
             Settings = store,
             Seed = options.Seed ?? Environment.TickCount,
             Log = log,
@@ -142,6 +153,7 @@ public static class GameRunner
             Player = options.Player,
             Plays = options.Plays,
             AdsMode = options.Ads,
+            Games = games,
             // Headless with no frame count, nothing else would end the run.
             QuitAfterPlays = options.Headless && options.Frames is null,
         });

@@ -3,7 +3,7 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Game;
-using TenRoll.Game.Scenes;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Gallery;
 
@@ -36,7 +36,7 @@ public static class ShotRun
                 TenRollGame.Start(host);
                 host.Step(FrameSeconds);
                 shot.BeforeLoad?.Invoke(host);
-                if (shot.Scene != SceneNames.Main) host.Scenes.LoadNow(shot.Scene);
+                if (shot.Scene != GameCatalogue.MainScene) host.Scenes.LoadNow(shot.Scene);
                 shot.AfterLoad?.Invoke(host);
                 if (!RunToMoment(host, shot, () => host.Renderer = renderer))
                 {

@@ -67,9 +67,9 @@ public static class Shots
     private static void MixedResults(ISettingsStore store)
     {
         float[] used = [8.4f, 12.7f, 0f, 17.2f, 9.9f, 22.5f, 14.1f, 0f, 27.3f, 19.6f];
-        for (var id = 1; id <= GameCatalogue.GameCount; id++)
+        for (var id = 1; id <= GameCatalogue.Standard.Count; id++)
         {
-            var record = GameCatalogue.Record(id)!;
+            var record = GameCatalogue.Standard.Record(id)!;
             var won = used[id - 1] > 0;
             record.WriteState(store, won);
             // Games 1 to 6 keep the seconds left of the round, 7 to 10 the seconds used.

@@ -30,8 +30,8 @@ public sealed class SoakRun(int plays, int seed) : IDisposable
         var last = "";
         host.Scenes.Loaded += scene =>
         {
-            if (scene.Name == Game.Scenes.SceneNames.Main && last == Game.Scenes.SceneNames.EndScene) returns++;
-            else if (scene.Name == Game.Scenes.SceneNames.Main && last != "") result.EarlyReturns++;
+            if (scene.Name == Game.Flow.GameCatalogue.MainScene && last == Game.Flow.GameCatalogue.EndScene) returns++;
+            else if (scene.Name == Game.Flow.GameCatalogue.MainScene && last != "") result.EarlyReturns++;
             last = scene.Name;
         };
         var clock = Stopwatch.StartNew();

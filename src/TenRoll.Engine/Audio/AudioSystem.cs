@@ -38,6 +38,9 @@ public sealed class AudioSystem : IFrameSystem
     public AudioMixerGroup Music { get; }
     public AudioMixerGroup Effects { get; }
 
+    /// <summary>The game's sound recipes, registered at start.</summary>
+    public SoundRecipeRegistry Recipes { get; } = new();
+
     /// <summary>What should be heard, as of the end of the last frame's ticks.</summary>
     public IReadOnlyList<AudioVoice> Voices => _voices;
 

@@ -69,12 +69,13 @@ public abstract class Behaviour : Component
         }
     }
 
-    internal Routine StartRoutine(IEnumerator enumerator, string? name)
+    /// <summary>Starts a routine under a name, so that <see cref="StopRoutine(string)"/> can stop it.</summary>
+    public Routine StartRoutine(IEnumerator enumerator, string? name)
     {
         var routine = new Routine(this, enumerator, name, null);
         if (!IsAlive() || !Entity.ActiveInHierarchy)
         {
-            Host.Log.Write(Services.LogLevel.Warning, $"Routine {name ?? enumerator.GetType().Name} not started: {this} is inactive");
+            Host.Log.Write(Services.LogLevel.Warning, $"Routine {name ?? Routine.NameOf(enumerator)} not started: {this} is inactive");
             routine.MarkDone();
             return routine;
         }

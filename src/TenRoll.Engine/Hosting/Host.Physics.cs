@@ -7,6 +7,9 @@ public sealed partial class Host
 {
     private PhysicsWorld? _physics;
 
+    /// <summary>The layers' names: the engine's own, and the ones the game names at start.</summary>
+    public LayerTable Layers { get; } = new();
+
     public PhysicsWorld Physics
     {
         get

@@ -62,6 +62,9 @@ public sealed partial class Host : IDisposable
     /// <summary>Set by the desktop backend; headless hosts draw nothing.</summary>
     public IRenderer? Renderer { get; set; }
 
+    /// <summary>How the log line of an exception in game code starts.</summary>
+    public const string GameCodeFailed = "game code failed:";
+
     /// <summary>Exceptions thrown by game code and caught by the loop (it logs them and goes on).</summary>
     public int ExceptionCount { get; private set; }
 
@@ -84,7 +87,7 @@ public sealed partial class Host : IDisposable
     internal void ReportException(object source, string hook, Exception ex)
     {
         ExceptionCount++;
-        Log.Write(LogLevel.Error, $"{source} {hook}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+        Log.Write(LogLevel.Error, $"{GameCodeFailed} {source} {hook}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
         if (RethrowExceptions) throw new GameCodeException($"{source} {hook} failed", ex);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class JitterWorld
         }
 
         inertia *= body.Mass / volume;
-        // Tiny shapes (an insect still growing) must not spin without bound.
+        // Tiny shapes (a body still growing from nothing) must not spin without bound.
         float floor = body.Mass * 1e-5f;
         inertia.M11 = MathF.Max(inertia.M11, floor);
         inertia.M22 = MathF.Max(inertia.M22, floor);

@@ -5,7 +5,7 @@ namespace TenRoll.Engine.Physics;
 /// <summary>The size and form of a collision shape, already scaled into world units.</summary>
 public readonly struct ShapeGeometry
 {
-    // Jitter2 refuses zero-sized shapes; an insect growing from nothing starts at this size.
+    // Jitter2 refuses zero-sized shapes; a body growing from nothing starts at this size.
     internal const float MinSize = 1e-4f;
 
     private ShapeGeometry(ShapeKind kind, Vector3 size, float radius, float height, int direction,

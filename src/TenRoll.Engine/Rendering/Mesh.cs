@@ -44,7 +44,7 @@ public sealed class Mesh
     /// <summary>Bumped by every change, so the backend uploads the mesh again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Replaces the geometry (a mesh that changes shape, such as a sliced fruit).</summary>
+    /// <summary>Replaces the geometry (a mesh that changes shape, such as a shape cut open).</summary>
     public void SetData(Vector3[] vertices, int[] indices, Vector3[]? normals = null, Vector2[]? uvs = null, Color[]? colors = null)
     {
         _vertices = vertices;

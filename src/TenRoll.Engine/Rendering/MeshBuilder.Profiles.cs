@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace TenRoll.Engine.Rendering;
 
-// Shapes from outlines: turned profiles (fruit, bottles), extruded outlines (wings, signs), and
+// Shapes from outlines: turned profiles (vases, bottles), extruded outlines (wings, signs), and
 // the unit rings, caps and domes that the round shapes are made of.
 public sealed partial class MeshBuilder
 {

@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Sphere(Vector3 center, float radius, Color color, int segments = 24, int rings = 16) =>
         Ellipsoid(center, new Vector3(radius), color, null, segments, rings);
 
-    /// <summary>A stretched sphere (bodies, heads, fruit), given its three half-widths.</summary>
+    /// <summary>A stretched sphere (bodies, heads, eggs), given its three half-widths.</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? rotation = null, int segments = 24, int rings = 16)
     {
         Begin(center, rotation, radii, color);
@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>The upper half of a sphere with its flat cut facing down in its own colour (a fruit half).</summary>
+    /// <summary>The upper half of a sphere with its flat cut facing down in its own colour (a halved ball).</summary>
     public MeshBuilder Hemisphere(Vector3 center, float radius, Color color, Color cutColor, Quaternion? rotation = null, int segments = 24, int rings = 8)
     {
         Begin(center, rotation, new Vector3(radius), color);

@@ -5,7 +5,7 @@ namespace TenRoll.Engine.Rendering;
 /// <summary>
 /// Puts a mesh together from shapes, each placed by a centre, a rotation and its sizes and painted
 /// in its own vertex colour, so one mesh and one material draw a whole body, car or building:
-/// <c>new MeshBuilder().Ellipsoid(body, new(0.3f, 0.2f, 0.5f), grey).Box(wing, ...).Build("Mosquito")</c>.
+/// <c>new MeshBuilder().Ellipsoid(body, new(0.3f, 0.2f, 0.5f), grey).Box(wing, ...).Build("Plane")</c>.
 /// Triangles face away from the shape's inside, whatever order the corners came in.
 /// </summary>
 public sealed partial class MeshBuilder

@@ -5,7 +5,7 @@ namespace TenRoll.Engine.Rendering;
 
 /// <summary>
 /// Writes a picture recipe step by step, in pixels from the top-left corner, y down:
-/// <c>new PictureBuilder(512, 256).Fill(sky, sea).Circle(400, 60, 40, sun).Text("Ship", ...).Build()</c>.
+/// <c>new PictureBuilder(512, 256).Fill(sky, sea).Circle(400, 60, 40, sun).Text("Sea", ...).Build()</c>.
 /// <see cref="Offset"/> places a reusable part (an icon) at another spot and scale.
 /// </summary>
 public sealed partial class PictureBuilder

@@ -3,7 +3,7 @@ using TenRoll.Engine.Services;
 namespace TenRoll.Engine.Resources;
 
 /// <summary>
-/// Content by resource path ("Textures/Main/3", "Prefabs/VFX_Clouds", ...). The game registers
+/// Content by resource path ("Textures/Logo", "Prefabs/Spark", ...). The game registers
 /// pictures, materials, templates and clips at start, eagerly or as recipes made on first load.
 /// A path nobody registered is one log line and a visible placeholder, never a crash.
 /// </summary>

@@ -22,6 +22,14 @@ public sealed class Routine
         _waiter = parent;
     }
 
+    /// <summary>An iterator's method name, for the log: "FadeIn" for the compiler's "&lt;FadeIn&gt;d__4".</summary>
+    public static string NameOf(IEnumerator body)
+    {
+        var type = body.GetType().Name;
+        var end = type.IndexOf('>');
+        return type.StartsWith('<') && end > 1 ? type[1..end] : type;
+    }
+
     public Behaviour Owner { get; }
     public string? Name { get; }
     public bool IsDone { get; private set; }
@@ -57,7 +65,7 @@ public sealed class Routine
             }
             catch (Exception ex)
             {
-                host.ReportException(Owner, Name ?? "routine", ex);
+                host.ReportException(Owner, Name ?? NameOf(_body), ex);
                 more = false;
             }
             if (IsDone) return; // stopped from inside its own step

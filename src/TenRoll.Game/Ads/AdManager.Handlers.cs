@@ -1,4 +1,5 @@
 using TenRoll.Engine.Ads;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Energy;
 
@@ -43,7 +44,7 @@ public partial class AdManager
     /// <summary>Five diamonds, whatever the ad unit offers, with no upper limit; stored at once.</summary>
     public void HandleUserEarnedReward(object? sender, Reward args)
     {
-        var energy = TimeManager.instance;
+        var energy = TimeManager.instance.Live();
         if (energy is null) return;
         energy.diamondSu += RewardDiamonds;
         energy.SaveEnergy();

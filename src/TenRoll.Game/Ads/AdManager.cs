@@ -61,13 +61,13 @@ public partial class AdManager : Behaviour
     public void RequestInterstitial()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_RequestInterstitial));
+        StartRoutine(_RequestInterstitial());
     }
 
     public void RequestReward()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_RequestReward));
+        StartRoutine(_RequestReward());
     }
 
     /// <summary>Both ads again (for the scenes).</summary>
@@ -80,7 +80,7 @@ public partial class AdManager : Behaviour
     public void ShowScreenAd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_ShowScreenAd));
+        StartRoutine(_ShowScreenAd());
     }
 
     /// <summary>Shows the rewarded ad if one is loaded; otherwise asks for one and shows nothing.</summary>
@@ -92,19 +92,19 @@ public partial class AdManager : Behaviour
             return;
         }
         StopAllRoutines();
-        StartRoutine(nameof(_ShowRewardAd));
+        StartRoutine(_ShowRewardAd());
     }
 
     public void RequestBanner()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_RequestBanner));
+        StartRoutine(_RequestBanner());
     }
 
     public void RequestBannerBottom()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_RequestBannerBottom));
+        StartRoutine(_RequestBannerBottom());
     }
 
     public void ToggleAd(bool active) => Toggle(banner, active);

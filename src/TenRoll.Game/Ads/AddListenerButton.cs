@@ -8,5 +8,5 @@ public class AddListenerButton : Behaviour
 {
     protected override void OnStart() => Get<Button>()?.AddListener(Method);
 
-    public void Method() => AdManager.Instance?.ShowRewardAd();
+    public void Method() => AdManager.Instance.Live()?.ShowRewardAd();
 }

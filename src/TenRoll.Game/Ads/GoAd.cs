@@ -4,6 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Game.Components;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
 
 namespace TenRoll.Game.Ads;
 

@@ -1,13 +1,14 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// The built-in player (--autoplay): each scene that it knows gets its own player, which taps
-/// the screen as a person would. Scenes it does not know it leaves alone. Held to a person's
-/// limits (--player person), the games get players that see only the screen and play through a
-/// person's hand.
+/// the screen as a person would; each game brings its players in its module. Scenes it does not
+/// know it leaves alone. Held to a person's limits (--player person), the games get players that
+/// see only the screen and play through a person's hand.
 /// </summary>
 public sealed class AutoPlayer : IFrameSystem
 {
@@ -31,19 +32,14 @@ public sealed class AutoPlayer : IFrameSystem
     public static AutoPlayer Install(Host host, GameOptions options)
     {
         var player = new AutoPlayer(host);
-        player.Add(Scenes.SceneNames.Main, new MainScreenPlayer());
-        player.Add(Scenes.SceneNames.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
-        player.Add(Scenes.FruitSliceScene.Name, new FruitSlicePlayer());
-        player.Add("WitchGame", new WitchPlayer());
-        player.Add(Scenes.CatchPangScene.Name, new CatchPang.CatchPangPlayer());
-        player.Add("ShipGame", new ShipPlayer());
-        player.Add(Scenes.CarRaceScene.Name, new CarRacePlayer());
-        player.Add(Scenes.SceneNames.Mosquito, new MosquitoPlayer());
-        player.Add(Scenes.StarshipScene.Name, new StarshipPlayer());
-        player.Add(Scenes.IceTigerScene.Name, new IceTigerPlayer());
-        player.Add(Scenes.GrillingMeatScene.Name, new GrillingMeatPlayer());
-        player.Add(Scenes.SceneNames.Basketball, new BasketballPlayer());
-        if (options.Player == BuiltInPlayer.Person) PersonPlayers.Add(player, player.Hand);
+        player.Add(GameCatalogue.MainScene, new MainScreenPlayer());
+        player.Add(GameCatalogue.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
+        var person = options.Player == BuiltInPlayer.Person;
+        foreach (var game in options.Games.All)
+        {
+            var scenePlayer = person ? game.PersonPlayer?.Invoke(player.Hand) : game.Player?.Invoke();
+            if (scenePlayer is not null) player.Add(game.SceneName, scenePlayer);
+        }
         host.AddSystem(player);
         return player;
     }

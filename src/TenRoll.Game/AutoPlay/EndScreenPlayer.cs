@@ -1,3 +1,4 @@
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.Flow;
 
@@ -38,5 +39,5 @@ public sealed class EndScreenPlayer(int plays, bool quitAfterLast = false) : ISc
     }
 
     // The rows are filled when the first one shows its game's title.
-    private static bool RowsShown() => EndManager.instance is { gameImage.Length: > 0 } end && end.gameImage[0].Sprite is not null;
+    private static bool RowsShown() => EndManager.instance.Live() is { gameImage.Length: > 0 } end && end.gameImage[0].Sprite is not null;
 }

@@ -21,7 +21,7 @@ internal sealed class ShipSight
     /// <summary>The heading to the best fish in reach, or none.</summary>
     public float? FishHeading(Host host, Vector3 at, float heading, float speed)
     {
-        var spawner = FishSpawn.instance;
+        var spawner = FishSpawn.instance.Live();
         if (!spawner.IsAlive()) return null;
         var radius = speed / TurnRate(host);
         float? best = null;

@@ -6,7 +6,8 @@ namespace TenRoll.Game.Components;
 /// How a manager keeps one live copy of its class: the first one created takes the class's slot;
 /// a later one, while the first is still alive, removes itself. A manager of an unloaded scene is
 /// gone, so the next scene's takes over. A copy told to go quietly is disabled at once, so it never
-/// starts or ticks in the frame before its removal.
+/// starts or ticks in the frame before its removal. The slot is read through <c>Live()</c>, which
+/// gives the live instance or none.
 /// </summary>
 internal static class SingleInstance
 {

@@ -2,6 +2,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games;
 
 namespace TenRoll.Game.Content;
 
@@ -16,13 +17,11 @@ public static class CountdownPictures
     public const string Rays = "UI/Round/Rays";
     public static readonly string[] Steps = ["3", "2", "1", "GO"];
 
-    public static void Register(ResourceRegistry resources)
+    public static void Register(ResourceRegistry resources, GameCatalogue games)
     {
-        for (var id = 7; id <= 10; id++)
+        foreach (var game in games.All)
         {
-            var game = GameCatalogue.Find(id)!;
-            var gameId = id;
-            resources.Register(TitlePath(game.SceneName), () => Title(gameId));
+            if (game.Family == GameFamily.Classic) resources.Register(TitlePath(game.SceneName), () => Title(game));
         }
         foreach (var step in Steps) resources.Register(Prefix + step, () => Pill(step));
         resources.Register(Rays, MakeRays);
@@ -30,15 +29,14 @@ public static class CountdownPictures
 
     public static string TitlePath(string sceneName) => Prefix + sceneName + "Title";
 
-    public static Sprite Title(int gameId)
+    public static Sprite Title(GameModule game)
     {
-        var game = GameCatalogue.Find(gameId)!;
-        var colour = MainCards.ColourOf(gameId);
+        var colour = game.Colour;
         var b = new PictureBuilder(1210, 210, game.SceneName + "Title");
         b.RoundedRectangle(new PictureRect(0, 0, 1210, 210), 60, Color.Lerp(colour, Color.White, 0.3f), colour * 0.7f);
         b.RoundedRectangleOutline(new PictureRect(8, 8, 1194, 194), 52, 6, Color.White.WithAlpha(0.8f));
         b.Circle(120, 105, 82, Color.White.WithAlpha(0.95f));
-        using (b.Offset(52, 37, 0.68f)) GameIcons.Draw(b, gameId);
+        using (b.Offset(52, 37, 0.68f)) game.Icon(b);
         b.Text(game.Title.ToUpperInvariant(), new PictureRect(220, 10, 960, 190), 130, Color.White, TextAlignment.Center, colour * 0.4f, 8);
         return b.BuildSprite();
     }

@@ -2,11 +2,12 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games;
 
 namespace TenRoll.Game.Content;
 
 /// <summary>
-/// The game cards of the main screen's roll, "Textures/Main/1" to "Textures/Main/10" by game
+/// The game cards of the main screen's roll, "Textures/Main/1", "Textures/Main/2", ... by game
 /// id: the game's name and its icon in the game's own colour. "Textures/Main/0" is a blank
 /// card, shown for one step of the roll.
 /// </summary>
@@ -15,35 +16,22 @@ public static class MainCards
     public const int Width = 640;
     public const int Height = 360;
 
-    /// <summary>Each game's colour: the card's ground, light at the top and deep at the bottom.</summary>
-    private static readonly string[] Colours =
-    [
-        "#6A4C93", "#F25F5C", "#1982C4", "#B5651D", "#43AA8B",
-        "#4EA8DE", "#F3722C", "#8AC926", "#C1121F", "#3A0CA3",
-    ];
-
-    public static void Register(ResourceRegistry resources)
+    public static void Register(ResourceRegistry resources, GameCatalogue games)
     {
         resources.Register(GameManager.MainPicturePrefix + "0", () => Blank());
-        for (var id = 1; id <= GameCatalogue.GameCount; id++)
-        {
-            var gameId = id;
-            resources.Register(GameManager.MainPicturePrefix + id, () => Card(gameId));
-        }
+        foreach (var game in games.All) resources.Register(GameManager.MainPicturePrefix + game.Id, () => Card(game));
     }
 
-    public static Color ColourOf(int gameId) => Color.FromHex(Colours[gameId - 1]);
-
-    public static Sprite Card(int gameId)
+    /// <summary>A game's card: its ground is the game's colour, light at the top and deep at the bottom.</summary>
+    public static Sprite Card(GameModule game)
     {
-        var game = GameCatalogue.Find(gameId) ?? throw new ArgumentOutOfRangeException(nameof(gameId));
-        var colour = ColourOf(gameId);
-        var b = new PictureBuilder(Width, Height, GameManager.MainPicturePrefix + gameId);
+        var colour = game.Colour;
+        var b = new PictureBuilder(Width, Height, GameManager.MainPicturePrefix + game.Id);
         b.RoundedRectangle(new PictureRect(0, 0, Width, Height), 36, Color.Lerp(colour, Color.White, 0.35f), colour * 0.7f);
         b.RoundedRectangleOutline(new PictureRect(10, 10, Width - 20, Height - 20), 28, 6, Color.White.WithAlpha(0.8f));
         b.Circle(Width / 2f, 150, 112, Color.White.WithAlpha(0.92f));
         b.Ring(Width / 2f, 150, 112, 8, colour * 0.8f);
-        using (b.Offset(Width / 2f - 80, 70, 0.8f)) GameIcons.Draw(b, gameId);
+        using (b.Offset(Width / 2f - 80, 70, 0.8f)) game.Icon(b);
         b.Text(game.Title, new PictureRect(0, 272, Width, 72), 60, Color.White, TextAlignment.Center, colour * 0.45f, 5);
         b.Star(64, 64, 30, 13, 5, Color.White.WithAlpha(0.85f));
         b.Star(Width - 64, 64, 30, 13, 5, Color.White.WithAlpha(0.85f));

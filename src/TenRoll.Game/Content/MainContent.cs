@@ -2,6 +2,8 @@ using System.Numerics;
 using TenRoll.Engine.Audio;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
+using TenRoll.Game.Flow;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Content;
 
@@ -14,9 +16,9 @@ public static class MainContent
     public const string RollTick = "Sounds/Main/RollTick";
     public const string Click = "Sounds/Main/Click";
 
-    public static void Register(ResourceRegistry resources)
+    public static void Register(ResourceRegistry resources, GameCatalogue games)
     {
-        MainCards.Register(resources);
+        MainCards.Register(resources, games);
         resources.Register(Background, MakeBackground);
         resources.Register(Diamond, MakeDiamond);
         resources.Register(Music, () => SoundRecipes.UpbeatBed("bgmMain"));

@@ -3,11 +3,12 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Resources;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games;
 
 namespace TenRoll.Game.Content;
 
 /// <summary>
-/// The results screen's pictures: each game's title banner ("Textures/Main/Title/1" to "10"),
+/// The results screen's pictures: each game's title banner ("Textures/Main/Title/1", "2", ...),
 /// the time field's ground ("Textures/Main/ClickBack/Time") and its time-over mark ("…/TimeOver"),
 /// and the badge grounds "…/Level_1" to "Level_6".
 /// </summary>
@@ -20,13 +21,9 @@ public static class ResultPictures
     public const int TitleWidth = 600;
     public const int TitleHeight = 150;
 
-    public static void Register(ResourceRegistry resources)
+    public static void Register(ResourceRegistry resources, GameCatalogue games)
     {
-        for (var id = 1; id <= GameCatalogue.GameCount; id++)
-        {
-            var gameId = id;
-            resources.Register(EndManager.TitlePrefix + id, () => Title(gameId));
-        }
+        foreach (var game in games.All) resources.Register(EndManager.TitlePrefix + game.Id, () => Title(game));
         resources.Register(TimeGround, MakeTimeGround);
         resources.Register(EndManager.TimeOverPicture, MakeTimeOver);
         resources.Register(BadgeSlot, MakeBadgeSlot);
@@ -37,15 +34,14 @@ public static class ResultPictures
         }
     }
 
-    public static Sprite Title(int gameId)
+    public static Sprite Title(GameModule game)
     {
-        var game = GameCatalogue.Find(gameId)!;
-        var colour = MainCards.ColourOf(gameId);
-        var b = new PictureBuilder(TitleWidth, TitleHeight, EndManager.TitlePrefix + gameId);
+        var colour = game.Colour;
+        var b = new PictureBuilder(TitleWidth, TitleHeight, EndManager.TitlePrefix + game.Id);
         b.RoundedRectangle(new PictureRect(0, 0, TitleWidth, TitleHeight), 40, Color.Lerp(colour, Color.White, 0.3f), colour * 0.75f);
         b.RoundedRectangleOutline(new PictureRect(6, 6, TitleWidth - 12, TitleHeight - 12), 34, 4, Color.White.WithAlpha(0.7f));
         b.Circle(76, 75, 60, Color.White.WithAlpha(0.95f));
-        using (b.Offset(26, 25, 0.5f)) GameIcons.Draw(b, gameId);
+        using (b.Offset(26, 25, 0.5f)) game.Icon(b);
         b.Text(game.Title, new PictureRect(150, 10, TitleWidth - 170, TitleHeight - 20), 64, Color.White, TextAlignment.Left, colour * 0.4f, 5);
         return b.BuildSprite();
     }

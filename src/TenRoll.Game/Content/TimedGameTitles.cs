@@ -1,6 +1,6 @@
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.UI;
-using TenRoll.Game.Flow;
+using TenRoll.Game.Games;
 
 namespace TenRoll.Game.Content;
 
@@ -10,15 +10,14 @@ public static class TimedGameTitles
     public const int Width = 1100;
     public const int Height = 260;
 
-    public static Sprite Banner(int gameId, string path)
+    public static Sprite Banner(GameModule game, string path)
     {
-        var game = GameCatalogue.Find(gameId) ?? throw new ArgumentOutOfRangeException(nameof(gameId));
-        var colour = MainCards.ColourOf(gameId);
+        var colour = game.Colour;
         var b = new PictureBuilder(Width, Height, path);
         b.RoundedRectangle(new PictureRect(0, 0, Width, Height), 70, Color.Lerp(colour, Color.White, 0.3f), colour * 0.65f);
         b.RoundedRectangleOutline(new PictureRect(10, 10, Width - 20, Height - 20), 60, 8, Color.White.WithAlpha(0.85f));
         b.Circle(140, 130, 100, Color.White.WithAlpha(0.95f));
-        using (b.Offset(60, 50, 0.8f)) GameIcons.Draw(b, gameId);
+        using (b.Offset(60, 50, 0.8f)) game.Icon(b);
         b.Text(game.Title.ToUpperInvariant(), new PictureRect(250, 20, 820, 220), 150, Color.White, TextAlignment.Center, colour * 0.4f, 10);
         return b.BuildSprite();
     }

@@ -31,7 +31,7 @@ public class DiamondTracking : Behaviour
 
     public void InText()
     {
-        var energy = TimeManager.instance;
+        var energy = TimeManager.instance.Live();
         if (energy is null) return;
         var t = (int)energy.currFreeTime;
         hours = t / 3600;

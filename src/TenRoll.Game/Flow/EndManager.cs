@@ -20,6 +20,9 @@ public class EndManager : Behaviour
     public const string TimeOverPicture = "Textures/Main/ClickBack/TimeOver";
     public const string LevelBackPrefix = "Textures/Main/ClickBack/Level_";
 
+    /// <summary>The round length the seconds left are counted from.</summary>
+    public const float RoundSeconds = 30f;
+
     public static EndManager? instance;
 
     public Image[] gameImage = [];
@@ -52,7 +55,7 @@ public class EndManager : Behaviour
     {
         var width = Host.Screen.Width;
         Host.Screen.SetResolution(width, width * 9 / 16, fullscreen);
-        StartRoutine(nameof(EndResult));
+        StartRoutine(EndResult());
     }
 
     protected override void OnUpdate()
@@ -64,15 +67,17 @@ public class EndManager : Behaviour
     {
         yield return _firstWait;
         var order = GameManager.instance?.randomNum ?? [];
+        var games = GameCatalogue.Of(Host);
         for (var num = 0; num < gameSu && num < order.Length; num++)
         {
             var id = order[num];
             gameImage[num].Sprite = Host.Resources.Load<Sprite>(TitlePrefix + id);
-            var record = GameCatalogue.Record(id);
-            if (record is null) continue;
+            var game = games.Find(id);
+            if (game is null) continue;
+            var record = game.Record;
             var stored = record.ReadTime(Host.Settings);
-            // Games 1 to 6 store the seconds left of a 30-second round, 7 to 10 the seconds used.
-            var shown = id <= 6 ? 30f - stored : stored;
+            // Games that keep the seconds left of their 30-second round show the seconds used.
+            var shown = game.Time == RecordedTime.SecondsLeft ? RoundSeconds - stored : stored;
             var state = record.ReadState(Host.Settings);
             if (state == ResultRecord.Failure)
             {
@@ -116,8 +121,8 @@ public class EndManager : Behaviour
     public void HomeButtonOnClick()
     {
         DestroyBadges();
-        AdManager.Instance?.RequestInterstitial();
-        AdManager.Instance?.RequestReward();
+        AdManager.Instance.Live()?.RequestInterstitial();
+        AdManager.Instance.Live()?.RequestReward();
         Host.Scenes.Load(GameCatalogue.MainScene);
     }
 
@@ -131,6 +136,6 @@ public class EndManager : Behaviour
 
     private void DestroyBadges()
     {
-        for (var i = 0; i < 10 && i < copyObj.Length; i++) Host.Destroy(copyObj[i]);
+        for (var i = 0; i < gameSu && i < copyObj.Length; i++) Host.Destroy(copyObj[i]);
     }
 }

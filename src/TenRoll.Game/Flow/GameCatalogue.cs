@@ -1,51 +1,82 @@
+using TenRoll.Engine.Hosting;
+using TenRoll.Game.Games;
+
 namespace TenRoll.Game.Flow;
 
 /// <summary>
-/// The ten games by game id: the scene each one lives in and the key prefix of its result
-/// record. Scene names are used exactly as the build lists them, blanks included.
+/// The games of a run by game id: the scene each one lives in and the key prefix of its result
+/// record, read from the game list. The build's scenes are the start scene, the games in id
+/// order and the results. A host keeps the catalogue it was started with.
 /// </summary>
-public static class GameCatalogue
+public sealed class GameCatalogue
 {
-    public const int GameCount = 10;
+    // The two scenes that are not games. The code names every scene one way: these two here,
+    // a game's through its record (GameModule.SceneName).
     public const string MainScene = "Main";
     public const string EndScene = "EndScene";
 
-    private static readonly GameEntry[] Entries =
-    [
-        // Game 1's prefix really is "Withc"; only its grade key is spelt "WitchLevel".
-        new(1, "WitchGame", new ResultRecord("Withc", "WitchLevel"), "Witch"),
-        new(2, "Fruit Slice", new ResultRecord("Fruit"), "Fruit Slice"),
-        new(3, "ShipGame", new ResultRecord("Ship"), "Ship"),
-        new(4, "GrillingMeat", new ResultRecord("GrillingMeat"), "Grilling Meat"),
-        new(5, "CatchPang", new ResultRecord("CatchPang"), "Catch Pang"),
-        new(6, "Ice Tiger", new ResultRecord("IceTiger"), "Ice Tiger"),
-        new(7, "Basketball", new ResultRecord("Basketball"), "Basketball"),
-        new(8, "Mosquito", new ResultRecord("Mosquito"), "Mosquito"),
-        new(9, "CarRace", new ResultRecord("CarRace"), "Car Race"),
-        new(10, "Starship", new ResultRecord("Starship"), "Starship"),
-    ];
+    private readonly GameModule[] _games;
+    private readonly string[] _buildOrder;
+
+    /// <summary>A catalogue of those games; ids must run 1, 2, 3, ... in list order, scenes and prefixes differ.</summary>
+    public GameCatalogue(IEnumerable<GameModule> games)
+    {
+        ArgumentNullException.ThrowIfNull(games);
+        _games = [.. games];
+        for (var i = 0; i < _games.Length; i++)
+        {
+            var game = _games[i];
+            if (game.Id != i + 1) throw new ArgumentException($"game {game} is number {i + 1} of the list: ids run 1, 2, 3, ... in list order");
+            if (game.SceneName is MainScene or EndScene) throw new ArgumentException($"game {game} takes the name of the scene \"{game.SceneName}\"");
+            // The round framework writes its records under the scene's name.
+            if (game.Family == GameFamily.Classic && game.Record.Prefix != game.SceneName)
+                throw new ArgumentException($"game {game} of the round framework must keep its record under its scene's name");
+            for (var j = 0; j < i; j++)
+            {
+                if (_games[j].SceneName == game.SceneName) throw new ArgumentException($"games {_games[j]} and {game} share a scene");
+                if (_games[j].Record.Prefix == game.Record.Prefix) throw new ArgumentException($"games {_games[j]} and {game} share the record prefix \"{game.Record.Prefix}\"");
+            }
+        }
+        _buildOrder = [MainScene, .. _games.Select(g => g.SceneName), EndScene];
+    }
+
+    /// <summary>The collection's games, as the game list gives them.</summary>
+    public static GameCatalogue Standard { get; } = new(GameList.All);
+
+    /// <summary>The catalogue the game was installed with on that host.</summary>
+    public static GameCatalogue Of(Host host) =>
+        host.GetService<GameCatalogue>() ?? throw new InvalidOperationException("the game is not installed on this host: it has no game catalogue");
+
+    /// <summary>The number of games in a play.</summary>
+    public int Count => _games.Length;
 
     /// <summary>Every game, in game-id order.</summary>
-    public static IReadOnlyList<GameEntry> All => Entries;
+    public IReadOnlyList<GameModule> All => _games;
 
-    public static bool IsGameId(int gameId) => gameId is >= 1 and <= GameCount;
+    /// <summary>The scenes of the build in order: "Main", the games by id, "EndScene".</summary>
+    public IReadOnlyList<string> BuildOrder => _buildOrder;
 
-    /// <summary>The game of that id, or null for an id outside 1 to 10.</summary>
-    public static GameEntry? Find(int gameId) => IsGameId(gameId) ? Entries[gameId - 1] : null;
+    public bool IsGameId(int gameId) => gameId >= 1 && gameId <= _games.Length;
 
-    /// <summary>The scene of a game id, or null for an id outside 1 to 10.</summary>
-    public static string? SceneName(int gameId) => Find(gameId)?.SceneName;
+    /// <summary>The game of that id, or null for an id outside the catalogue.</summary>
+    public GameModule? Find(int gameId) => IsGameId(gameId) ? _games[gameId - 1] : null;
 
-    /// <summary>The result record of a game id, or null for an id outside 1 to 10.</summary>
-    public static ResultRecord? Record(int gameId) => Find(gameId)?.Record;
+    /// <summary>The scene of a game id, or null for an id outside the catalogue.</summary>
+    public string? SceneName(int gameId) => Find(gameId)?.SceneName;
+
+    /// <summary>The result record of a game id, or null for an id outside the catalogue.</summary>
+    public ResultRecord? Record(int gameId) => Find(gameId)?.Record;
 
     /// <summary>The game whose scene has that name, or null (the start and results scenes have none).</summary>
-    public static GameEntry? FindByScene(string? sceneName)
+    public GameModule? FindByScene(string? sceneName)
     {
-        for (var i = 0; i < Entries.Length; i++)
+        for (var i = 0; i < _games.Length; i++)
         {
-            if (Entries[i].SceneName == sceneName) return Entries[i];
+            if (_games[i].SceneName == sceneName) return _games[i];
         }
         return null;
     }
+
+    /// <summary>This catalogue with one more game after the last.</summary>
+    public GameCatalogue With(GameModule game) => new([.. _games, game]);
 }

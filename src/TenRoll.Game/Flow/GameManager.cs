@@ -11,7 +11,7 @@ using TenRoll.Game.Energy;
 namespace TenRoll.Game.Flow;
 
 /// <summary>
-/// The sequencer of one play: the random order of the ten games, the position in it, the games
+/// The sequencer of one play: the random order of the games, the position in it, the games
 /// counted for interstitial ads, the roll that reveals the first game, and the main screen's
 /// quit popup. Its state outlives the start scene: the games read and change it through
 /// <see cref="instance"/> while "Main" is gone, and every load of "Main" prepares a new play.
@@ -20,8 +20,10 @@ public class GameManager : Behaviour
 {
     public const string MainPicturePrefix = "Textures/Main/";
 
-    private static readonly string[] MainPictures = MakeMainPictures();
-
+    /// <summary>
+    /// The play's sequencer, read as it is, possibly destroyed: its state outlives "Main" by
+    /// design. Every other single instance is read through <c>Live()</c>.
+    /// </summary>
     public static GameManager? instance;
 
     public AudioSource? myAudio;
@@ -37,6 +39,7 @@ public class GameManager : Behaviour
     public bool choiceGame;
 
     private readonly WaitRealSeconds _rollStep = new(0.1f);
+    private string[] _mainPictures = [];
 
     protected override void OnCreate()
     {
@@ -81,16 +84,19 @@ public class GameManager : Behaviour
     }
 
     /// <summary>
-    /// The roll: 21 pictures a tenth of a real second apart (cards 1 to 10, 1 to 9, 0, 1), then
-    /// the first game's card. Real time, so a stopped game clock does not hold it up.
+    /// The roll: 21 pictures a tenth of a real second apart (with ten games the cards 1 to 10,
+    /// 1 to 9, 0, 1), then the first game's card. Real time, so a stopped game clock does not
+    /// hold it up.
     /// </summary>
     public IEnumerator GameMainTexture()
     {
+        // The cards go round once every half count of roll time: 1 to 10 in the first 5 with ten games.
+        var turn = gameTotalSu / 2f;
         var t = 0f;
         while (t <= randomTime)
         {
             t += 0.5f;
-            var shown = t <= 5f ? t : t % 5f;
+            var shown = t <= turn ? t : t % turn;
             ShowMainPicture((int)(2f * shown));
             ViewChangeSound();
             yield return _rollStep;
@@ -103,7 +109,7 @@ public class GameManager : Behaviour
     public void SceneMove(int playGameNum)
     {
         if (playGameNum < 0 || playGameNum >= randomNum.Length) return;
-        var scene = GameCatalogue.SceneName(randomNum[playGameNum]);
+        var scene = GameCatalogue.Of(Host).SceneName(randomNum[playGameNum]);
         if (scene is not null) Host.Scenes.LoadAsync(scene);
     }
 
@@ -117,7 +123,7 @@ public class GameManager : Behaviour
     /// <summary>Quit from the popup: the energy is stored first, so the next start goes on from here.</summary>
     public void GameEndOKButtonOnClick()
     {
-        if (TimeManager.instance is { } energy)
+        if (TimeManager.instance.Live() is { } energy)
         {
             using (Host.Settings.Batch())
             {
@@ -130,14 +136,13 @@ public class GameManager : Behaviour
 
     private void ShowMainPicture(int number)
     {
-        if (mainView is null || number < 0 || number >= MainPictures.Length) return;
-        mainView.Sprite = Host.Resources.Load<Sprite>(MainPictures[number]);
-    }
-
-    private static string[] MakeMainPictures()
-    {
-        var paths = new string[GameCatalogue.GameCount + 1];
-        for (var i = 0; i < paths.Length; i++) paths[i] = MainPicturePrefix + i;
-        return paths;
+        if (mainView is null || number < 0 || number > gameTotalSu) return;
+        // The paths are made once per count of games, so the roll's steps allocate nothing.
+        if (_mainPictures.Length != gameTotalSu + 1)
+        {
+            _mainPictures = new string[Math.Max(0, gameTotalSu) + 1];
+            for (var i = 0; i < _mainPictures.Length; i++) _mainPictures[i] = MainPicturePrefix + i;
+        }
+        mainView.Sprite = Host.Resources.Load<Sprite>(_mainPictures[number]);
     }
 }

@@ -56,7 +56,7 @@ public class MainUIManager : Behaviour
     /// <summary>The random button: refused at exactly 0 diamonds.</summary>
     public void RandomBtnOnClick()
     {
-        if (TimeManager.instance is { diamondSu: 0 }) return;
+        if (TimeManager.instance.Live() is { diamondSu: 0 }) return;
         mainBtn?.SetActive(false);
         diamondPan?.SetActive(false);
         mainImageChange = true;

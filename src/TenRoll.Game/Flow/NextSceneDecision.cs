@@ -1,4 +1,5 @@
 using System.Collections;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
@@ -8,7 +9,7 @@ namespace TenRoll.Game.Flow;
 
 /// <summary>
 /// Where the play goes after a game, the same for every family: the next game while diamonds
-/// last, the results after the tenth game (even with none left), else back to the main screen.
+/// last, the results after the last game (even with none left), else back to the main screen.
 /// </summary>
 public static class NextSceneDecision
 {
@@ -25,9 +26,9 @@ public static class NextSceneDecision
             return;
         }
         play.gamePlayNum += 1;
-        var diamonds = TimeManager.instance?.diamondSu ?? 0;
+        var diamonds = TimeManager.instance.Live()?.diamondSu ?? 0;
         // −1 diamonds counts as some left.
-        if (diamonds != 0 || play.gamePlayNum == 10)
+        if (diamonds != 0 || play.gamePlayNum == play.gameTotalSu)
         {
             if (play.gamePlayNum < play.gameTotalSu) play.SceneMove(play.gamePlayNum);
             else if (play.gamePlayNum == play.gameTotalSu) host.Scenes.Load(GameCatalogue.EndScene);

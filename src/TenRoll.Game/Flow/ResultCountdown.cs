@@ -68,7 +68,7 @@ public abstract class ResultCountdown : Behaviour
     private void Charge()
     {
         var play = GameManager.instance;
-        var energy = TimeManager.instance;
+        var energy = TimeManager.instance.Live();
         if (play is not null) play.countForAdvertising += 1;
         // −1 diamonds (a game started with none) is not charged again: it becomes 0.
         if (energy is not null)
@@ -86,7 +86,7 @@ public abstract class ResultCountdown : Behaviour
     private void AskForAd()
     {
         var play = GameManager.instance;
-        var diamonds = TimeManager.instance?.diamondSu ?? 0;
+        var diamonds = TimeManager.instance.Live()?.diamondSu ?? 0;
         if (Lines.HasFlag(ResultCountdownLines.Halfway)) Host.Log.Info("여기 안지나가나?");
         if (diamonds != 0)
         {
@@ -96,7 +96,7 @@ public abstract class ResultCountdown : Behaviour
                     Host.Log.Info("GameManager.instance.countForAdvertising 2 : " + play.countForAdvertising);
                 Host.Time.TimeScale = 0f;
                 play.countForAdvertising = 0;
-                AdManager.Instance?.ShowScreenAd();
+                AdManager.Instance.Live()?.ShowScreenAd();
                 Host.Time.TimeScale = 1f;
             }
         }
@@ -104,7 +104,7 @@ public abstract class ResultCountdown : Behaviour
         {
             if (Lines.HasFlag(ResultCountdownLines.RewardAsked)) Host.Log.Info("여기 안지나가나?11");
             Host.Time.TimeScale = 0f;
-            AdManager.Instance?.ShowRewardAd();
+            AdManager.Instance.Live()?.ShowRewardAd();
             Host.Time.TimeScale = 1f;
         }
         b_isRequestAd = false;

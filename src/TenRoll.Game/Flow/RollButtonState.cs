@@ -30,7 +30,7 @@ public class RollButtonState : Behaviour
     // After the frame's ticks, so the look follows the count as the panel shows it.
     protected override void OnLateUpdate()
     {
-        var empty = TimeManager.instance is { diamondSu: 0 };
+        var empty = TimeManager.instance.Live() is { diamondSu: 0 };
         if (empty != _shownEmpty)
         {
             _shownEmpty = empty;

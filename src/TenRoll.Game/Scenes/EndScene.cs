@@ -6,41 +6,51 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 
 /// <summary>
-/// The results screen: ten rows in two columns in the order played, each with its place, the
-/// game's title, its time field and its badge; the home button below and the quit popup.
+/// The results screen: a row per game in two columns in the order played, each with its place,
+/// the game's title, its time field and its badge; the home button below and the quit popup.
 /// </summary>
 public static class EndScene
 {
-    public const int Rows = 10;
     private static readonly Vector2 RowSize = new(900, 136);
+
+    // Five rows a column fill the band between the subtitle and the home button; more rows shrink to fit.
+    private const float RowStep = 152f;
+    private const float BandHeight = 5 * RowStep;
+    private const float BandMiddle = -24f;
 
     public static void Build(Scene scene)
     {
         var resources = scene.Host.Resources;
+        var rows = GameCatalogue.Of(scene.Host).Count;
         var managerEntity = scene.CreateEntity("EndManager");
         var end = managerEntity.Add<EndManager>();
+        end.gameSu = rows;
 
         var canvas = UiKit.Canvas(scene.CreateEntity("Canvas"));
         UiKit.Fill(canvas, "Background", Color.White, resources.Load<Sprite>(MainContent.Background));
         UiKit.Label(canvas, "Title", "RESULTS", new Vector2(0, 470), new Vector2(1000, 120), 100, MainScene.Gold).Shadow = true;
-        UiKit.Label(canvas, "Subtitle", "Your ten games in the order you played them", new Vector2(0, 395), new Vector2(1400, 50), 36,
+        UiKit.Label(canvas, "Subtitle", $"Your {CountWords.Of(rows)} games in the order you played them", new Vector2(0, 395), new Vector2(1400, 50), 36,
             Color.White);
 
-        end.gameImage = new Image[Rows];
-        end.levelBackImage = new Image[Rows];
-        end.timeBack = new Image[Rows];
-        end.timeText = new Entity[Rows];
-        end.timerText = new TextLabel[Rows];
-        end.pos = new Entity[Rows];
+        end.gameImage = new Image[rows];
+        end.levelBackImage = new Image[rows];
+        end.timeBack = new Image[rows];
+        end.timeText = new Entity[rows];
+        end.timerText = new TextLabel[rows];
+        end.pos = new Entity[rows];
         var timeGround = resources.Load<Sprite>(ResultPictures.TimeGround);
-        for (var i = 0; i < Rows; i++)
+        var perColumn = Math.Max(1, (rows + 1) / 2);
+        var step = Math.Min(RowStep, BandHeight / perColumn);
+        for (var i = 0; i < rows; i++)
         {
-            var position = new Vector2(i < 5 ? -470 : 470, 280 - i % 5 * 152);
-            Row(canvas, i, position, end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
+            var position = new Vector2(i < perColumn ? -470 : 470, BandMiddle + (perColumn - 1) * step / 2f - i % perColumn * step);
+            var row = Row(canvas, i, position, end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
+            row.Transform.LocalScale = new Vector3(step / RowStep, step / RowStep, 1f);
         }
         end.levelPrefabs = BadgeTemplates.All(resources);
 
@@ -48,7 +58,7 @@ public static class EndScene
         end.popup = QuitPopup(canvas, end);
     }
 
-    private static void Row(Entity canvas, int i, Vector2 position, EndManager end, Sprite? timeGround, Sprite? slot)
+    private static Entity Row(Entity canvas, int i, Vector2 position, EndManager end, Sprite? timeGround, Sprite? slot)
     {
         var row = UiKit.Panel(canvas, "Row" + (i + 1), position, RowSize, MainScene.Night.WithAlpha(0.82f), 36f).Entity;
         row.Get<Image>()!.RaycastTarget = false;
@@ -74,6 +84,7 @@ public static class EndScene
         end.levelBackImage[i] = levelBack;
         // The badge sits above the ground's "LV" line.
         end.pos[i] = UiKit.Node(levelBack.Entity, "BadgePos", new Vector2(0, 12), new Vector2(90, 90));
+        return row;
     }
 
     private static Entity QuitPopup(Entity canvas, EndManager end)

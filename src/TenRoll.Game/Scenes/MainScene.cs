@@ -8,6 +8,7 @@ using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
+using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
 
@@ -28,6 +29,8 @@ public static class MainScene
         var sequencerEntity = scene.CreateEntity("GameManager");
         sequencerEntity.Add<AudioSource>();
         var sequencer = sequencerEntity.Add<GameManager>();
+        var games = GameCatalogue.Of(scene.Host).Count;
+        sequencer.gameTotalSu = games;
         sequencer.viewChange_sound = resources.Load<AudioClip>(MainContent.RollTick);
         sequencer.BtnClick_sound = resources.Load<AudioClip>(MainContent.Click);
         var music = scene.CreateEntity("Music").Add<AudioSource>();
@@ -44,7 +47,7 @@ public static class MainScene
         UiKit.Fill(canvas, "Background", Color.White, resources.Load<Sprite>(MainContent.Background));
         var title = UiKit.Label(canvas, "Title", "TenRoll", new Vector2(0, 450), new Vector2(1000, 150), 130, Gold);
         title.Shadow = true;
-        UiKit.Label(canvas, "Subtitle", "Ten games, thirty seconds each, in the order the roll draws",
+        UiKit.Label(canvas, "Subtitle", $"{Capitalised(CountWords.Of(games))} games, thirty seconds each, in the order the roll draws",
             new Vector2(0, 360), new Vector2(1400, 60), 40, Color.White);
 
         var frame = UiKit.Panel(canvas, "RollFrame", new Vector2(0, 20), new Vector2(1000, 580), Night, 56f);
@@ -119,4 +122,6 @@ public static class MainScene
         });
         return popup;
     }
+
+    private static string Capitalised(string word) => word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
 }

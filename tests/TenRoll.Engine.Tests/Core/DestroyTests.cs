@@ -15,6 +15,20 @@ public sealed class DestroyTests : IDisposable
     public void Dispose() => _t.Dispose();
 
     [Fact]
+    public void A_held_object_reads_live_until_it_is_destroyed_then_as_none()
+    {
+        var held = _t.Host.CreateEntity("held").Add(new Probe { Journal = _journal, Label = "h" });
+        Probe? none = null;
+        Assert.Same(held, held.Live());
+        Assert.Null(none.Live());
+
+        _t.Host.Destroy(held.Entity);
+        _t.Frames(1);
+
+        Assert.Null(held.Live());
+    }
+
+    [Fact]
     public void A_destroyed_entity_lives_to_the_end_of_the_frame_then_is_gone_with_its_children()
     {
         var parent = _t.Host.CreateEntity("parent");

@@ -194,18 +194,19 @@ public class ComponentPhysicsTests
     public void Rays_see_entity_layers_as_they_are_now_and_skip_disabled_and_destroyed_colliders()
     {
         using var scene = new PhysicsScene();
-        int insects = Layers.NameToLayer("Insects");
+        scene.Host.Layers.Define(new NamedLayer(8, "Targets"));
+        int insects = scene.Host.Layers.NameToLayer("Targets");
         var near = scene.Block("Near", new Vector3(0, 0, 3), Vector3.One);
         var far = scene.Ball("Far", new Vector3(0, 0, 6), 0.5f, kinematic: true, layer: insects);
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
         scene.Run(0.05f);
 
-        Assert.True(scene.Physics.Raycast(ray, 15, Layers.GetMask("Insects"), out var hit));
+        Assert.True(scene.Physics.Raycast(ray, 15, scene.Host.Layers.GetMask("Targets"), out var hit));
         Assert.Same(far, hit.Entity);
         Assert.Same(far.Get<Rigidbody>(), hit.Rigidbody);
 
         near.Layer = insects;
-        Assert.True(scene.Physics.Raycast(ray, 15, Layers.GetMask("Insects"), out hit));
+        Assert.True(scene.Physics.Raycast(ray, 15, scene.Host.Layers.GetMask("Targets"), out hit));
         Assert.Same(near, hit.Entity);
 
         near.Get<Collider>()!.Enabled = false;
@@ -237,19 +238,35 @@ public class ComponentPhysicsTests
     }
 
     [Fact]
-    public void Layers_have_names_and_masks()
+    public void Layers_have_the_engine_names_and_the_ones_a_game_gives_them()
     {
-        Assert.Equal(0, Layers.NameToLayer("Default"));
-        Assert.Equal("Default", Layers.LayerToName(0));
-        Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
-        foreach (var name in new[] { "Insects", "Balls", "Animals", "IceTigers", "Meats", "Fruit", "Buildings", "Player" })
-        {
-            int layer = Layers.NameToLayer(name);
-            Assert.InRange(layer, 1, 31);
-            Assert.Equal(name, Layers.LayerToName(layer));
-        }
+        var layers = new LayerTable();
+        Assert.Equal(0, layers.NameToLayer("Default"));
+        Assert.Equal("Ignore Raycast", layers.LayerToName(Layers.IgnoreRaycast));
+        Assert.Equal(Layers.Water, layers.NameToLayer("Water"));
+        Assert.Equal(-1, layers.NameToLayer("NoSuchLayer"));
+        Assert.Equal("", layers.LayerToName(9));
+        Assert.Equal("", layers.LayerToName(32));
 
-        Assert.Equal((1 << Layers.NameToLayer("Balls")) | 1, Layers.GetMask("Balls", "Default", "NoSuchLayer"));
+        layers.Define(new NamedLayer(9, "Balls"));
+        layers.Define(new NamedLayer(9, "Balls"));
+        Assert.Equal("Balls", layers.LayerToName(9));
+        Assert.Equal((1 << 9) | 1, layers.GetMask("Balls", "Default", "NoSuchLayer"));
+    }
+
+    [Theory]
+    [InlineData(9, "Animals")]
+    [InlineData(10, "Balls")]
+    [InlineData(4, "Pond")]
+    [InlineData(32, "Far")]
+    [InlineData(-1, "Under")]
+    [InlineData(11, "")]
+    public void A_layer_named_twice_differently_is_refused(int number, string name)
+    {
+        var layers = new LayerTable();
+        layers.Define(new NamedLayer(9, "Balls"));
+        Assert.ThrowsAny<ArgumentException>(() => layers.Define(new NamedLayer(number, name)));
+        Assert.Equal("Balls", layers.LayerToName(9));
     }
 
     private sealed class Mover : Behaviour

@@ -1,6 +1,7 @@
 using TenRoll.Engine.Animation;
 using TenRoll.Game.Ads;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Ads;

@@ -21,7 +21,7 @@ public class MainScreenPlayerTests
         }
         game.Host.RunSeconds(8);
         Assert.Equal(["CloseButton", "RandomButton", "StartButton"], clicks);
-        Assert.Equal(GameCatalogue.SceneName(order[0]), game.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(order[0]), game.Host.Scenes.Active.Name);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Basketball;
@@ -23,7 +23,7 @@ public class BasketTests
         var display = Assert.Single(play.Detector.basketballs);
         Assert.Same(play.Detector.Entity, display.Parent);
         Assert.False(display.Get<Rigidbody>()!.IsKinematic);
-        Assert.NotEqual("Balls", Layers.LayerToName(display.Layer));
+        Assert.NotEqual("Balls", game.Host.Layers.LayerToName(display.Layer));
         Assert.NotNull(game.Host.Find("BasketEffect(Clone)"));
         game.Host.RunSeconds(1.2);
         Assert.Null(game.Host.Find("BasketEffect(Clone)"));

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow;
-using TenRoll.Game.Scenes.FreeThrow;
+using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Basketball;

@@ -16,7 +16,7 @@ public class CarRaceTests
     [Fact]
     public void The_car_waits_out_the_count_down_then_runs_and_a_building_ends_the_round_once_as_a_loss()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var car = Car(g);
         var start = car.Transform.Position;
         g.Host.Input.SetTilt(1f);
@@ -58,16 +58,16 @@ public class CarRaceTests
     [Fact]
     public void Only_the_car_collects_a_treasure()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var treasure = g.Host.FindObjectOfType<Treasure>()!;
         var at = treasure.Transform.Position;
-        var stranger = Ball(g, "Stranger", at + Vector3.UnitY * 3f, Layers.NameToLayer("Default"));
+        var stranger = Ball(g, "Stranger", at + Vector3.UnitY * 3f, Layers.Default);
         g.Step(90);
         Assert.True(stranger.Transform.Position.Y < at.Y, "the ball fell through the treasure");
         Assert.True(treasure.IsAlive());
         Assert.Equal(0, g.Score.score);
 
-        Ball(g, "Runner", at + Vector3.UnitY * 3f, Layers.NameToLayer("Player"));
+        Ball(g, "Runner", at + Vector3.UnitY * 3f, g.Host.Layers.NameToLayer("Player"));
         g.Step(90);
         Assert.False(treasure.IsAlive());
         Assert.Equal(100, g.Score.score);
@@ -76,7 +76,7 @@ public class CarRaceTests
     [Fact]
     public void Reaching_a_segment_moves_the_rearmost_one_ahead()
     {
-        using var g = new ClassicGame(CarRaceScene.Name);
+        using var g = new ClassicGame(CarRaceGame.SceneName);
         var loader = g.Host.FindObjectOfType<SegmentLoader>()!;
         var car = Car(g);
         Entity Piece(int i) => g.Entity("Segment" + i);

@@ -1,7 +1,9 @@
+using TenRoll.Game.Games.Catch.CatchPang.Content;
+
 namespace TenRoll.Game.Tests.Catch;
 
 internal static class AnimalStates
 {
-    public const string Walk = Content.CatchPang.AnimalMotions.Walk;
-    public const string Attack = Content.CatchPang.AnimalMotions.Attack;
+    public const string Walk = AnimalMotions.Walk;
+    public const string Attack = AnimalMotions.Attack;
 }

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Games.Catch;
 using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;

@@ -1,6 +1,7 @@
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;
@@ -49,7 +50,7 @@ public class CatchPangRoundTests
         Assert.Equal("CatchPang", game.Host.Scenes.Active.Name);
         game.Host.RunSeconds(0.5);
         Assert.Equal(1, game.Sequencer.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
     }
 
     [Fact]
@@ -63,7 +64,7 @@ public class CatchPangRoundTests
         Assert.Contains(pang.Sound.sfxPlayer, p => p.IsPlaying && p.Clip?.Name == "ClearSFX");
         Assert.Equal(0f, pang.Sound.bgmPlayer!.Volume);
         // The hand-off is 5 s after the end; hold it back to see the countdown run out at 5.2 s.
-        pang.Game.Host.FindObjectOfType<Games.Catch.CatchPang_UIManager>()!.StopAllRoutines();
+        pang.Game.Host.FindObjectOfType<Games.Catch.CatchPang.CatchPang_UIManager>()!.StopAllRoutines();
         game.Host.RunSeconds(5.3);
         Assert.Equal(1f, pang.Sound.bgmPlayer.Volume);
         Assert.DoesNotContain(pang.Sound.sfxPlayer, p => p.IsPlaying);

@@ -1,5 +1,8 @@
 using TenRoll.Engine.Core;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.IceTiger;
 
 namespace TenRoll.Game.Tests.Catch;
 

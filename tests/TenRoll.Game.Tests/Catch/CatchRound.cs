@@ -3,7 +3,9 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 using TenRoll.Game.Tests.Fixtures;
+using TenRoll.Game.Sounds;
 
 namespace TenRoll.Game.Tests.Catch;
 

@@ -1,6 +1,7 @@
 using TenRoll.Engine.Services;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;

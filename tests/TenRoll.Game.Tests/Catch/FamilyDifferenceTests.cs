@@ -1,4 +1,7 @@
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.IceTiger;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;

@@ -1,5 +1,6 @@
 using TenRoll.Engine.Core;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.IceTiger;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;

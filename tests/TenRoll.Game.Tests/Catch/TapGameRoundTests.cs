@@ -1,6 +1,8 @@
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch;
+using TenRoll.Game.Games.Catch.GrillingMeat;
+using TenRoll.Game.Games.Catch.IceTiger;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Catch;
@@ -47,7 +49,7 @@ public class TapGameRoundTests
 
         game.Host.RunSeconds(5.3);
         Assert.Equal(1, game.Sequencer.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(game.Sequencer.randomNum[1]), game.Host.Scenes.Active.Name);
     }
 
     private static void Load(TestGame game, string scene)

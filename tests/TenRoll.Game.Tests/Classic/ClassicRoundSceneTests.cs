@@ -2,8 +2,11 @@ using TenRoll.Engine.Audio;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Classic.Mosquito;
+using TenRoll.Game.Games.Classic.Scenery;
 using TenRoll.Game.Games.Classic;
 using TenRoll.Game.Scenes;
+using TenRoll.Game.Sounds;
 using TenRoll.Game.Tests.Fixtures;
 using Timer = TenRoll.Game.Games.Classic.Timer;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Classic.CarRace;
+using TenRoll.Game.Games.Classic.CarRace.Scenery;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Starship;
 
@@ -15,7 +16,7 @@ public class LossPanelTests
     [Fact]
     public void A_car_that_hits_a_building_is_told_so_and_one_that_runs_out_of_time_is_told_the_time_is_up()
     {
-        using (var g = new ClassicGame(CarRaceScene.Name))
+        using (var g = new ClassicGame(CarRaceGame.SceneName))
         {
             var car = g.Host.FindObjectOfType<CarUserControl>()!;
             g.Host.Input.SetTilt(1f);
@@ -24,7 +25,7 @@ public class LossPanelTests
             Assert.Equal(("CRASHED!", "Your car hit a building"), Panel(g));
         }
 
-        using (var g = new ClassicGame(CarRaceScene.Name))
+        using (var g = new ClassicGame(CarRaceGame.SceneName))
         {
             g.Timer.roundLength = 2;
             g.StepUntil(() => g.IsShown("LosePanel"), 600);

@@ -4,6 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.Sounds;
 using TenRoll.Game.Tests.Fixtures;
 using Timer = TenRoll.Game.Games.Classic.Timer;
 

@@ -1,6 +1,5 @@
 using TenRoll.Engine.Ads;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Scenes;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.EndToEnd;
@@ -22,7 +21,7 @@ internal sealed class WholePlay : IDisposable
         Game = new TestGame(seed, autoplay: true, ads: ads, plays: plays);
         Game.Host.Scenes.Loaded += scene =>
         {
-            if (scene.Name == SceneNames.Main && Scenes.Count > 0 && Scenes[^1] == SceneNames.EndScene) ReturnsFromResults++;
+            if (scene.Name == GameCatalogue.MainScene && Scenes.Count > 0 && Scenes[^1] == GameCatalogue.EndScene) ReturnsFromResults++;
             Scenes.Add(scene.Name);
         };
         Game.Start();
@@ -68,7 +67,7 @@ internal sealed class WholePlay : IDisposable
 
     /// <summary>Runs until the results screen has filled its rows.</summary>
     public bool RunToResults() =>
-        RunUntil(() => Active == SceneNames.EndScene && EndManager.instance is { } end && end.copyObj.Length > 0 && end.copyObj[^1] is not null);
+        RunUntil(() => Active == GameCatalogue.EndScene && EndManager.instance is { } end && end.copyObj.Length > 0 && end.copyObj[^1] is not null);
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,5 +1,5 @@
 using TenRoll.Game.Flow;
-using TenRoll.Game.Scenes;
+using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.EndToEnd;
 
@@ -13,10 +13,10 @@ public class WholePlayTests
 
         Assert.True(play.RunToResults(), $"stuck on \"{play.Active}\" after {string.Join(", ", play.Scenes)}");
 
-        string[] expected = [SceneNames.Main, .. order.Select(SceneOf), SceneNames.EndScene];
+        string[] expected = [GameCatalogue.MainScene, .. order.Select(SceneOf), GameCatalogue.EndScene];
         Assert.Equal(expected, play.Scenes);
         var store = play.Game.Store;
-        Assert.All(order, id => Assert.Equal(ResultRecord.Success, GameCatalogue.Record(id)!.ReadState(store)));
+        Assert.All(order, id => Assert.Equal(ResultRecord.Success, GameCatalogue.Standard.Record(id)!.ReadState(store)));
         Assert.Equal(30, play.Game.Energy.diamondSu);
         Assert.Equal([3, 6, 9], play.Interstitials);
         Assert.Empty(play.Rewarded);
@@ -33,7 +33,7 @@ public class WholePlayTests
 
         // One play was asked for: the player stays on the results.
         play.RunUntil(() => false, 20);
-        Assert.Equal(SceneNames.EndScene, play.Active);
+        Assert.Equal(GameCatalogue.EndScene, play.Active);
     }
 
     [Fact]
@@ -44,13 +44,13 @@ public class WholePlayTests
 
         Assert.True(play.RunUntil(() => play.Scenes.Count == 3));
 
-        Assert.Equal([SceneNames.Main, first, SceneNames.Main], play.Scenes);
+        Assert.Equal([GameCatalogue.MainScene, first, GameCatalogue.MainScene], play.Scenes);
         Assert.Equal(0, play.Game.Energy.diamondSu);
         Assert.Empty(play.Rewarded);
         Assert.Empty(play.Interstitials);
         // No diamonds: the roll is refused and the player waits on the main screen.
         play.RunUntil(() => false, 20);
-        Assert.Equal(SceneNames.Main, play.Active);
+        Assert.Equal(GameCatalogue.MainScene, play.Active);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class WholePlayTests
 
         Assert.True(play.RunUntil(() => play.Scenes.Count == 3));
 
-        Assert.Equal([SceneNames.Main, SceneOf(order[0]), SceneOf(order[1])], play.Scenes);
+        Assert.Equal([GameCatalogue.MainScene, SceneOf(order[0]), SceneOf(order[1])], play.Scenes);
         Assert.Equal([1], play.Rewarded);
         Assert.Equal(5, play.Game.Energy.diamondSu);
         Assert.Equal(5, play.Game.Store.GetInt("Daimond"));
@@ -112,16 +112,16 @@ public class WholePlayTests
                 sampled = true;
                 heard.Add((play.Active, host.Audio.Music.EffectiveGain));
             }
-            return play.Active == SceneNames.EndScene && sampled;
+            return play.Active == GameCatalogue.EndScene && sampled;
         }), $"stuck on \"{play.Active}\"");
 
         // The main screen is left sooner than 8 s; every game and the results are heard.
-        string[] expected = [.. play.Order.Select(SceneOf), SceneNames.EndScene];
+        string[] expected = [.. play.Order.Select(SceneOf), GameCatalogue.EndScene];
         Assert.Equal(expected, heard.Select(h => h.Scene));
         Assert.All(heard, h => Assert.True(h.Gain == 1f, $"{h.Scene}: music gain {h.Gain}"));
     }
 
-    private static string SceneOf(int gameId) => GameCatalogue.SceneName(gameId)!;
+    private static string SceneOf(int gameId) => GameCatalogue.Standard.SceneName(gameId)!;
 
     private sealed class OrderComparer : IEqualityComparer<int[]>
     {

@@ -3,10 +3,8 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
-using TenRoll.Game.Ads;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Classic;
 
 namespace TenRoll.Game.Tests.Fixtures;
 
@@ -29,7 +27,7 @@ internal sealed class TestGame : IDisposable
         Log = HostLog.Capturing();
         Store = SqliteSettingsStore.Open(DataDir, Log);
         Clock = new SettableClock(now ?? Noon);
-        ResetStatics();
+        ClassWideState.Reset();
         Host = new Host(new HostOptions
         {
             Scenes = TenRollGame.CreateScenes(),
@@ -90,25 +88,6 @@ internal sealed class TestGame : IDisposable
         _hostDisposed = true;
         Host.Dispose();
         Store.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        GameManager.instance = null;
-        TimeManager.instance = null;
-        EventPopup.instance = null;
-        MainUIManager.mainImageChange = false;
-        MainUIManager.startGameBtn = false;
-        AdManager.Instance = null;
-        EndManager.instance = null;
-        AppManager.Instance = null;
-        DataManager.Instance = null;
-        UIManager.Instance = null;
-        SoundManager.Instance = null;
-        SceneLoader.Instance = null;
-        Catch.CatchStatics.Reset();
-        Games.Classic.Mosquito.PlayerController.Instance = null;
-        Games.Classic.BasketballFreeThrow.PlayerController.Instance = null;
+        ClassWideState.Reset();
     }
 }

@@ -14,27 +14,27 @@ public class CatalogueTests
     [InlineData(8, "Mosquito", "MosquitoState", "MosquitoTime", "MosquitoScore", "MosquitoLevel")]
     public void A_game_id_gives_its_scene_and_record_keys(int id, string scene, string state, string time, string score, string level)
     {
-        Assert.Equal(scene, GameCatalogue.SceneName(id));
-        var record = GameCatalogue.Record(id)!;
+        Assert.Equal(scene, GameCatalogue.Standard.SceneName(id));
+        var record = GameCatalogue.Standard.Record(id)!;
         Assert.Equal([state, time, score, level], new[] { record.StateKey, record.TimeKey, record.ScoreKey, record.LevelKey });
-        Assert.Same(GameCatalogue.Find(id), GameCatalogue.FindByScene(scene));
+        Assert.Same(GameCatalogue.Standard.Find(id), GameCatalogue.Standard.FindByScene(scene));
     }
 
     [Fact]
     public void The_catalogue_holds_ten_games_in_id_order_and_nothing_outside_1_to_10()
     {
-        Assert.Equal(Enumerable.Range(1, 10), GameCatalogue.All.Select(g => g.Id));
-        Assert.Null(GameCatalogue.SceneName(0));
-        Assert.Null(GameCatalogue.Record(11));
-        Assert.Null(GameCatalogue.FindByScene("Main"));
-        Assert.Equal(GameCatalogue.All.Select(g => g.SceneName), Scenes.SceneNames.Games);
+        Assert.Equal(Enumerable.Range(1, 10), GameCatalogue.Standard.All.Select(g => g.Id));
+        Assert.Null(GameCatalogue.Standard.SceneName(0));
+        Assert.Null(GameCatalogue.Standard.Record(11));
+        Assert.Null(GameCatalogue.Standard.FindByScene("Main"));
+        Assert.Equal(["Main", .. GameCatalogue.Standard.All.Select(g => g.SceneName), "EndScene"], GameCatalogue.Standard.BuildOrder);
     }
 
     [Fact]
     public void A_record_keeps_what_a_round_wrote_across_a_restart_and_reads_missing_keys_as_empty()
     {
         using var game = new TestGame();
-        var fruit = GameCatalogue.Record(2)!;
+        var fruit = GameCatalogue.Standard.Record(2)!;
         Assert.Equal(("", 0f), (fruit.ReadState(game.Store), fruit.ReadTime(game.Store)));
         fruit.WriteState(game.Store, true);
         fruit.WriteTime(game.Store, 25.3f);

@@ -1,6 +1,8 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Flow;

@@ -77,7 +77,7 @@ public class MainScreenTests
         game.Click("StartButton");
         game.Click("StartButton");
         game.Host.RunFrames(5);
-        Assert.Equal([GameCatalogue.SceneName(game.Sequencer.randomNum[0])!], loads);
+        Assert.Equal([GameCatalogue.Standard.SceneName(game.Sequencer.randomNum[0])!], loads);
         Assert.False(MainUIManager.startGameBtn);
     }
 

@@ -3,6 +3,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic;
+using TenRoll.Game.Games.Classic.Mosquito;
 using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Flow;

@@ -4,7 +4,6 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
-using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
 using TenRoll.Game.Tests.Fixtures;
 

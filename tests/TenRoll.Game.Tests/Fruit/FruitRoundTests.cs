@@ -2,7 +2,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
-using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.Games.Fruit.FruitSlice;
 
 namespace TenRoll.Game.Tests.Fruit;
 
@@ -125,7 +125,7 @@ public class FruitRoundTests
         Assert.Equal("Fruit Slice", round.Host.Scenes.Active.Name);
         round.Step(20);
         Assert.Equal(1, play.gamePlayNum);
-        Assert.Equal(GameCatalogue.SceneName(play.randomNum[1]), round.Host.Scenes.Active.Name);
+        Assert.Equal(GameCatalogue.Standard.SceneName(play.randomNum[1]), round.Host.Scenes.Active.Name);
     }
 
     [Fact]

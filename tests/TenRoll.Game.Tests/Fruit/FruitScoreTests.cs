@@ -1,5 +1,4 @@
 using TenRoll.Engine.Core;
-using TenRoll.Game.Games.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
 
 namespace TenRoll.Game.Tests.Fruit;

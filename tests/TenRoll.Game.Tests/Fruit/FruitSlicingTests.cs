@@ -1,8 +1,8 @@
 using System.Numerics;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Content.Fruit;
 using TenRoll.Game.Games.Fruit.FruitSlice;
+using TenRoll.Game.Games.Fruit.FruitSlice.Content;
 
 namespace TenRoll.Game.Tests.Fruit;
 

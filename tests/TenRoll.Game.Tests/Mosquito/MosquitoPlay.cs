@@ -13,7 +13,7 @@ internal sealed class MosquitoPlay
     private MosquitoPlay(TestGame game) => Game = game;
 
     public TestGame Game { get; }
-    public InsectSpawner Spawner => InsectSpawner.Live!;
+    public InsectSpawner Spawner => InsectSpawner.Instance.Live()!;
     public PlayerController Hand => PlayerController.Instance!;
     public Score Score => DataManager.Instance!.scoreManager!;
     public LightFlicker Flicker => ((AppManager_Mosquito)AppManager.Instance!).lightFlicker!;

@@ -47,7 +47,7 @@ public class SlapTests
         insect.Transform.Position = behind;
         game.Host.RunFrames(2);
         var ray = play.Camera.ScreenPointToRay(play.ScreenOf(behind));
-        Assert.True(game.Host.Physics.Raycast(ray, 15f, Layers.GetMask("Insects"), out var hit) && hit.Entity == insect.Entity,
+        Assert.True(game.Host.Physics.Raycast(ray, 15f, game.Host.Layers.GetMask("Insects"), out var hit) && hit.Entity == insect.Entity,
             "the insect lies under the touch");
         var before = play.Score.score;
         game.Host.Input.PressPointer(play.ScreenOf(behind));

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.Settings;
-using TenRoll.Game.Games.Fruit;
+using TenRoll.Game.Games.Fruit.FruitSlice;
 using TenRoll.Game.Games.ShipWitch.Ship;
 using TenRoll.Game.Games.ShipWitch.Witch;
 using TenRoll.Game.Tests.Fixtures;

@@ -15,7 +15,7 @@ public class HandOffTests
         using var game = new TestGame().Start();
         game.Host.Step(TimedScene.Frame);
         var play = game.Sequencer;
-        play.randomNum = [GameCatalogue.FindByScene(scene)!.Id, 8, 1, 2, 3, 4, 5, 6, 7, 9];
+        play.randomNum = [GameCatalogue.Standard.FindByScene(scene)!.Id, 8, 1, 2, 3, 4, 5, 6, 7, 9];
         var diamonds = game.Energy.diamondSu;
         game.Host.Scenes.Load(scene);
         // Left alone the round is lost (the time runs out, or the boat meets a wall).

@@ -2,7 +2,7 @@ using System.Numerics;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Games.ShipWitch.Ship;
-using TenRoll.Game.Scenes.ShipWitch;
+using TenRoll.Game.Games.ShipWitch.Ship.Scenery;
 
 namespace TenRoll.Game.Tests.ShipWitch;
 

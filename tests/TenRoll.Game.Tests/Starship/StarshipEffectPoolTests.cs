@@ -3,7 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Game.Components;
 using TenRoll.Game.Games.Classic.Starship;
-using TenRoll.Game.Scenes.Starship;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
 namespace TenRoll.Game.Tests.Starship;
 

@@ -12,7 +12,7 @@ internal sealed class StarshipRound : IDisposable
 {
     public StarshipRound(bool running = true)
     {
-        Game = new ClassicGame(StarshipScene.Name);
+        Game = new ClassicGame(StarshipGame.SceneName);
         Ship = Game.Host.FindObjectOfType<StarshipUserControl>()!;
         if (running) Game.StepUntil(() => Ship.engineRunning);
     }

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.Physics;
 using TenRoll.Game.Games.Classic.Starship;
+using TenRoll.Game.Games.Classic.Starship.Scenery;
 
 namespace TenRoll.Game.Tests.Starship;
 
@@ -65,7 +66,7 @@ public class StarshipShootingTests
     public void A_shot_at_an_asteroid_explodes_and_leaves_it_whole()
     {
         using var r = new StarshipRound();
-        var rock = r.RockAhead(new Vector3(Scenes.Starship.StarshipShip.GunX, 0f, 25f));
+        var rock = r.RockAhead(new Vector3(StarshipShip.GunX, 0f, 25f));
         r.Touch(0, r.Width * 0.9f);
         r.Game.StepUntil(() => r.All<PlasmaBall>().Count == 0, 60);
         Assert.NotNull(r.Game.Host.Find("Explosion(Clone)"));
@@ -78,7 +79,7 @@ public class StarshipShootingTests
     public void A_shot_at_an_alien_scores_200_and_the_alien_is_gone()
     {
         using var r = new StarshipRound();
-        var alien = r.AlienAt(new Vector3(-Scenes.Starship.StarshipShip.GunX, 0f, 30f));
+        var alien = r.AlienAt(new Vector3(-StarshipShip.GunX, 0f, 30f));
         r.Touch(0, r.Width * 0.1f);
         r.Game.StepUntil(() => !alien.IsAlive(), 60);
         Assert.Equal(200, r.Game.Score.score);

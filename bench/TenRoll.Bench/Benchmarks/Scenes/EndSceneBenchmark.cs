@@ -13,9 +13,9 @@ public sealed class EndSceneBenchmark : SceneBenchmark
 
     protected override void Prepare(ISettingsStore store)
     {
-        for (var id = 1; id <= GameCatalogue.GameCount; id++)
+        for (var id = 1; id <= GameCatalogue.Standard.Count; id++)
         {
-            var record = GameCatalogue.Record(id)!;
+            var record = GameCatalogue.Standard.Record(id)!;
             var won = id is not (3 or 8);
             record.WriteState(store, won);
             // Games 1 to 6 keep the seconds left of the round, 7 to 10 the seconds used.

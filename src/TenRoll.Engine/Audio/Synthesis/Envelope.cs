@@ -25,6 +25,9 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     /// <summary>A slow swell for pads under the music.</summary>
     public static readonly Envelope Pad = new(0.35f, 0.8f, 0.65f, 0.9f);
 
+    /// <summary>Full from the first sample to the last: a loop's steady layer.</summary>
+    public static readonly Envelope Steady = new(0f, 0f, 1f, 0f);
+
     /// <summary>Seconds a note held for <paramref name="gate"/> seconds sounds in all.</summary>
     public double Length(double gate) => gate + Release;
 

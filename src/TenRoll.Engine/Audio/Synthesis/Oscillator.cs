@@ -4,7 +4,7 @@ namespace TenRoll.Engine.Audio.Synthesis;
 
 /// <summary>
 /// One sample of a waveform at a phase in [0, 1). Sine comes from a table; square and saw are
-/// smoothed at their jumps (polyBLEP) so high notes do not alias into a harsh buzz. The shapes
+/// smoothed at their jumps (polyBLEP) so high notes do not alias into a harsh rasp. The shapes
 /// are structs so that a synth loop written over one of them compiles to straight-line code.
 /// </summary>
 internal static class Oscillator

@@ -2,6 +2,8 @@ using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Components;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch;
 
@@ -20,8 +22,6 @@ public abstract class CatchAppManager<TSelf> : Behaviour where TSelf : CatchAppM
 
     private readonly WaitRealSeconds _countStep = new(0.8f);
 
-    public static TSelf? Live => Instance.IsAlive() ? Instance : null;
-
     protected abstract CatchSoundManager? Sound { get; }
     protected abstract CatchUIManager? Ui { get; }
     protected abstract CatchDataManager? Data { get; }
@@ -38,7 +38,7 @@ public abstract class CatchAppManager<TSelf> : Behaviour where TSelf : CatchAppM
     /// <summary>The game's addition right after the count-down.</summary>
     protected virtual void OnCountdownEnd() { }
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, (TSelf)this);
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, (TSelf)this, quietly: true);
 
     protected override void OnEnable() => ListenForRoundEnd(true);
 

@@ -1,5 +1,7 @@
 using TenRoll.Engine.Core;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch;
 
 /// <summary>A game's own data manager, with its live instance.</summary>
@@ -7,7 +9,5 @@ public abstract class CatchDataManager<TSelf> : CatchDataManager where TSelf : C
 {
     public static TSelf? Instance;
 
-    public static TSelf? Live => Instance.IsAlive() ? Instance : null;
-
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, (TSelf)this);
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, (TSelf)this, quietly: true);
 }

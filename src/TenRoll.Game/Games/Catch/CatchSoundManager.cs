@@ -22,8 +22,8 @@ public abstract class CatchSoundManager : Behaviour, IResultSound
     public AudioSource? bgmPlayer;
     public AudioSource[] sfxPlayer = [];
 
-    protected abstract NamedSound[] BgmSounds { get; }
-    protected abstract NamedSound[] SfxSounds { get; }
+    protected abstract NamedSound[] MusicTable { get; }
+    protected abstract NamedSound[] EffectTable { get; }
 
     /// <summary>Whether an effect that is not heard says why in the log.</summary>
     protected virtual bool LogsDroppedEffects => true;
@@ -64,7 +64,7 @@ public abstract class CatchSoundManager : Behaviour, IResultSound
     /// <summary>When a sound of that name is registered, every playing effect stops, whatever it plays.</summary>
     public virtual void StopSelectedSfx(string name)
     {
-        var sounds = SfxSounds;
+        var sounds = EffectTable;
         for (var i = 0; i < sounds.Length; i++)
         {
             if (sounds[i].soundName == name) StopSfx();
@@ -89,7 +89,7 @@ public abstract class CatchSoundManager : Behaviour, IResultSound
     /// <summary>Plays a sound of the music table on a player (index 0 is the game's music).</summary>
     protected void PlayMusic(AudioSource? player, int index)
     {
-        var sounds = BgmSounds;
+        var sounds = MusicTable;
         if (player is null || index >= sounds.Length) return;
         player.Clip = sounds[index].clip;
         player.Play();
@@ -103,7 +103,7 @@ public abstract class CatchSoundManager : Behaviour, IResultSound
 
     private NamedSound? FindEffect(string name)
     {
-        var sounds = SfxSounds;
+        var sounds = EffectTable;
         for (var i = 0; i < sounds.Length; i++)
         {
             if (sounds[i].soundName == name) return sounds[i];

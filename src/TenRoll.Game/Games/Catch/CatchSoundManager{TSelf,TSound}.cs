@@ -1,5 +1,7 @@
 using TenRoll.Engine.Core;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch;
 
 /// <summary>A game's own sound manager: its live instance and its tables of sound records.</summary>
@@ -13,10 +15,9 @@ public abstract class CatchSoundManager<TSelf, TSound> : CatchSoundManager
     public TSound[] sfxSounds = [];
 
     /// <summary>The live instance, or null once its scene is gone.</summary>
-    public static TSelf? Live => Instance.IsAlive() ? Instance : null;
 
-    protected override NamedSound[] BgmSounds => bgmSounds;
-    protected override NamedSound[] SfxSounds => sfxSounds;
+    protected override NamedSound[] MusicTable => bgmSounds;
+    protected override NamedSound[] EffectTable => sfxSounds;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, (TSelf)this);
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, (TSelf)this, quietly: true);
 }

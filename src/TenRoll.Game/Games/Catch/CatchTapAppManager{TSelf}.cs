@@ -18,13 +18,13 @@ public abstract class CatchTapAppManager<TSelf> : CatchAppManager<TSelf> where T
     public void GameStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_GameStart));
+        StartRoutine(_GameStart());
     }
 
     public void GameEnd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_GameEnd));
+        StartRoutine(_GameEnd());
     }
 
     public IEnumerator _GameStart()

@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.GrillingMeat;
 
 namespace TenRoll.Game.Games.Catch;
 
@@ -38,7 +39,7 @@ public abstract class CatchTimer : Behaviour
         istimeLimit = true;
         timeLeft = roundLength;
         timer = Get<TextLabel>();
-        StartRoutine(nameof(_Clock));
+        StartRoutine(_Clock());
     }
 
     public IEnumerator _Clock()

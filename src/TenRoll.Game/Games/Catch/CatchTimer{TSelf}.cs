@@ -1,5 +1,7 @@
 using TenRoll.Engine.Core;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch;
 
 /// <summary>A game's own round clock: its live instance, its round-end event and its running flag.</summary>
@@ -13,8 +15,6 @@ public abstract class CatchTimer<TSelf> : CatchTimer where TSelf : CatchTimer<TS
     /// <summary>The round is over: raised once, by reaching the target or by the time running out.</summary>
     public static event Action? RoundEnd;
 
-    public static TSelf? Live => Instance.IsAlive() ? Instance : null;
-
     protected override bool Playing { set => isPlaying = value; }
 
     protected override bool HasRoundEndListeners => RoundEnd is not null;
@@ -23,6 +23,6 @@ public abstract class CatchTimer<TSelf> : CatchTimer where TSelf : CatchTimer<TS
 
     protected override void OnCreate()
     {
-        if (LiveInstance.Claim(ref Instance, (TSelf)this)) WarmClockTexts();
+        if (SingleInstance.Claim(ref Instance, (TSelf)this, quietly: true)) WarmClockTexts();
     }
 }

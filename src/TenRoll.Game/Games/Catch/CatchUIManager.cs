@@ -102,7 +102,7 @@ public abstract class CatchUIManager : Behaviour
             }
         }
         HomeBtn?.SetActive(true);
-        StartRoutine(nameof(NextSceneChange));
+        StartRoutine(NextSceneChange());
         yield return null;
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -11,9 +12,6 @@ namespace TenRoll.Game.Games.Classic;
 /// </summary>
 public class AppManager : Behaviour
 {
-    /// <summary>The scenes whose name is also their result-record prefix.</summary>
-    private static readonly string[] ClassicScenes = ["Basketball", "Mosquito", "CarRace", "Starship"];
-
     public static AppManager? Instance;
 
     public SceneLoader? sceneLoader;
@@ -23,11 +21,9 @@ public class AppManager : Behaviour
     protected override void OnCreate()
     {
         if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
+        // The round framework's games are named by their scene; any other scene gives no prefix.
         var scene = Host.Scenes.Active.Name;
-        for (var i = 0; i < ClassicScenes.Length; i++)
-        {
-            if (ClassicScenes[i] == scene) gameName = scene;
-        }
+        if (GameCatalogue.Of(Host).FindByScene(scene) is { Family: GameFamily.Classic }) gameName = scene;
     }
 
     protected override void OnStart()
@@ -42,21 +38,21 @@ public class AppManager : Behaviour
     /// <summary>Looks up what the round needs; a game's override runs this first.</summary>
     public virtual void SetInitialReferences()
     {
-        sceneLoader = SceneLoader.Instance.IsAlive() ? SceneLoader.Instance : Host.FindObjectOfType<SceneLoader>();
+        sceneLoader = SceneLoader.Instance.Live() ?? Host.FindObjectOfType<SceneLoader>();
     }
 
     /// <summary>The round's start steps: the screen's, then the data's.</summary>
     public virtual IEnumerator _OnRoundStart()
     {
-        yield return UIManager.Instance!.OnRoundStart();
-        yield return DataManager.Instance!.OnRoundStart();
+        yield return UIManager.Instance.Live()?.OnRoundStart();
+        yield return DataManager.Instance.Live()?.OnRoundStart();
     }
 
     /// <summary>The round's end steps: the data's (fireworks), then the screen's (panels and record).</summary>
     public virtual IEnumerator _OnRoundEnd()
     {
-        yield return DataManager.Instance!.OnRoundEnd();
-        yield return UIManager.Instance!.OnRoundEnd();
+        yield return DataManager.Instance.Live()?.OnRoundEnd();
+        yield return UIManager.Instance.Live()?.OnRoundEnd();
     }
 
     public void ReStart() => ShowCountdown();
@@ -67,24 +63,24 @@ public class AppManager : Behaviour
     public void OnRoundStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundStart));
+        StartRoutine(_OnRoundStart());
     }
 
     public void OnRoundEnd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_OnRoundEnd));
+        StartRoutine(_OnRoundEnd());
     }
 
     public void ResetLevel() => Host.Scenes.Load(Host.Scenes.Active.Name);
 
     public void GlobalLoad(int index) => sceneLoader?.LoadScene(index);
 
-    public void HomeButClick() => Host.Scenes.Load("Main");
+    public void HomeButClick() => Host.Scenes.Load(GameCatalogue.MainScene);
 
     private void ShowCountdown()
     {
-        SoundManager.Live?.countdown?.Play();
+        SoundManager.Instance.Live()?.countdown?.Play();
         countdownPanel?.SetActive(true);
     }
 }

@@ -34,7 +34,7 @@ public class Countdown : Behaviour
     {
         if (image is not null && sprites.Count > 0) image.Sprite = sprites[0];
         if (textField is not null && strings.Count > 0) textField.Text = strings[0];
-        StartRoutine(nameof(_Countdown));
+        StartRoutine(_Countdown());
     }
 
     public IEnumerator _Countdown()

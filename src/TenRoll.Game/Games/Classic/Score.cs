@@ -37,7 +37,7 @@ public class Score : Behaviour
     {
         var shown = text_Score?.Text ?? "";
         if (text_RoundEndScore is not null) text_RoundEndScore.Text = shown;
-        Host.Settings.SetString(AppManager.Instance?.gameName + "Score", shown);
+        Host.Settings.SetString(AppManager.Instance.Live()?.gameName + "Score", shown);
     }
 
     private void ShowScore()

@@ -28,7 +28,6 @@ public class SoundManager : Behaviour
     public Dictionary<string, AudioClip> lookupTable = [];
 
     /// <summary>The live instance, or null once its scene is gone.</summary>
-    public static SoundManager? Live => Instance.IsAlive() ? Instance : null;
 
     protected override void OnCreate() => SingleInstance.ClaimEntity(ref Instance, this, quietly: true);
 
@@ -61,13 +60,13 @@ public class SoundManager : Behaviour
     public void PlayBGM()
     {
         StopFades();
-        StartRoutine(nameof(FadeIn));
+        StartRoutine(FadeIn(), nameof(FadeIn));
     }
 
     public void StopBGM()
     {
         StopFades();
-        StartRoutine(nameof(FadeOut));
+        StartRoutine(FadeOut(), nameof(FadeOut));
     }
 
     public void OnRoundEnd()

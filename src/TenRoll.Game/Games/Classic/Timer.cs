@@ -36,7 +36,7 @@ public class Timer : Behaviour
     {
         warningOn = false;
         timeLeft = roundLength;
-        StartRoutine(nameof(Clock));
+        StartRoutine(Clock());
     }
 
     public IEnumerator Clock()
@@ -50,18 +50,18 @@ public class Timer : Behaviour
             if (timeLeft < 10f && !warningOn)
             {
                 warningOn = true;
-                SoundManager.Live?.timer?.Play();
+                SoundManager.Instance.Live()?.timer?.Play();
             }
-            if (HasRoundEndListeners && DataManager.Instance!.scoreManager!.ReachedHighscore())
+            if (HasRoundEndListeners && DataManager.Instance.Live()?.scoreManager?.ReachedHighscore() == true)
             {
-                SoundManager.Live?.success?.Play();
+                SoundManager.Instance.Live()?.success?.Play();
                 RaiseRoundEnd();
                 _running = false;
             }
         }
         if (_running)
         {
-            SoundManager.Live?.fail?.Play();
+            SoundManager.Instance.Live()?.fail?.Play();
             RaiseRoundEnd();
         }
     }
@@ -70,12 +70,12 @@ public class Timer : Behaviour
     // the record's time, but only while time was left (a timed-out round shows OVER instead).
     protected override void OnDisable()
     {
-        var left = DataManager.Instance?.timerManager?.timeLeft ?? timeLeft;
+        var left = DataManager.Instance.Live()?.timerManager?.timeLeft ?? timeLeft;
         if (left > 0f)
         {
             var used = roundLength - left;
             if (text_RoundEndTime is not null) text_RoundEndTime.Text = used.ToString("F2", CultureInfo.InvariantCulture).Replace('.', ':');
-            Host.Settings.SetFloat(AppManager.Instance?.gameName + "Time", used);
+            Host.Settings.SetFloat(AppManager.Instance.Live()?.gameName + "Time", used);
         }
         else if (text_RoundEndTime is not null)
         {

@@ -48,9 +48,10 @@ public class UIManager : Behaviour
 
     public IEnumerator OnRoundEnd()
     {
-        var data = DataManager.Instance!;
-        var key = AppManager.Instance!.gameName + "State";
-        if (data.scoreManager!.ReachedHighscore())
+        // A scene without its data manager has no round to end.
+        if (DataManager.Instance.Live() is not { } data) yield break;
+        var key = AppManager.Instance.Live()?.gameName + "State";
+        if (data.scoreManager?.ReachedHighscore() == true)
         {
             panel_Win?.SetActive(true);
             Host.Settings.SetString(key, ResultRecord.Success);
@@ -86,6 +87,6 @@ public class UIManager : Behaviour
         if (titles is not null && position >= 0 && position < titles.assets.Count) titles.Show(position);
         var grade = GradeScale.For(timeLeft, GradeBands.ClosedAtTop);
         if (grade is { IsFantastic: true }) fantasticPan?.SetActive(true);
-        Host.Settings.SetString(AppManager.Instance!.gameName + "Level", grade?.Word ?? "");
+        Host.Settings.SetString(AppManager.Instance.Live()?.gameName + "Level", grade?.Word ?? "");
     }
 }

@@ -5,7 +5,8 @@ namespace TenRoll.Game.Games.ShipWitch;
 /// <summary>What the other managers of a timed game ask of its data manager.</summary>
 public interface IRoundData
 {
-    int Score { get; }
+    /// <summary>The round's points so far: the data manager's <c>score</c>.</summary>
+    int Points { get; }
 
     /// <summary>The score that wins the round.</summary>
     int TargetScore { get; }

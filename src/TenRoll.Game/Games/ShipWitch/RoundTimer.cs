@@ -43,7 +43,7 @@ public abstract class RoundTimer<TSelf> : Behaviour where TSelf : RoundTimer<TSe
     public void StartTimer()
     {
         Reset();
-        StartRoutine(nameof(Clock));
+        StartRoutine(Clock());
     }
 
     public IEnumerator Clock()
@@ -74,7 +74,7 @@ public abstract class RoundTimer<TSelf> : Behaviour where TSelf : RoundTimer<TSe
     }
 
     /// <summary>Whether the round may go on besides the time: the score is still below the target.</summary>
-    protected virtual bool GoesOn() => Data is not { } data || data.Score < data.TargetScore;
+    protected virtual bool GoesOn() => Data is not { } data || data.Points < data.TargetScore;
 
     /// <summary>Once a frame of the running clock, after the frame has been drawn.</summary>
     protected virtual void AfterClockFrame()

@@ -19,7 +19,7 @@ public abstract class TimedDataManager<TSelf, TTimer> : Behaviour, IRoundData
     public TTimer? playTime;
     public int score;
 
-    public int Score => score;
+    public int Points => score;
 
     public abstract int TargetScore { get; }
 

@@ -41,13 +41,13 @@ public abstract class TimedGameManager<TSelf, TTimer> : Behaviour
     public void GamePlayStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_GameStart));
+        StartRoutine(_GameStart());
     }
 
     public void GamePlayEnd()
     {
         StopAllRoutines();
-        StartRoutine(nameof(_GameEnd));
+        StartRoutine(_GameEnd());
     }
 
     /// <summary>Back to the start scene at once: nothing is written and the play does not move on.</summary>

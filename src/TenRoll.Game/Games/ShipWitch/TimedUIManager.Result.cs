@@ -16,8 +16,8 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
     public IEnumerator GameEnd()
     {
         var store = Host.Settings;
-        var scoreText = score?.Text ?? (Data?.Score ?? 0).ToString(CultureInfo.InvariantCulture);
-        if (Data is not { } data || data.Score < data.TargetScore)
+        var scoreText = score?.Text ?? (Data?.Points ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (Data is not { } data || data.Points < data.TargetScore)
         {
             Record.WriteState(store, false);
             Sound?.FailureSound();
@@ -45,7 +45,7 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
                 Record.WriteLevel(store, grade?.Word ?? "");
             }
         }
-        StartRoutine(nameof(NextSceneChange));
+        StartRoutine(NextSceneChange());
         yield return null;
     }
 

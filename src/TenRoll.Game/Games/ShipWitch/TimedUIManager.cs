@@ -76,7 +76,7 @@ public abstract partial class TimedUIManager<TSelf, TTimer> : Behaviour, IRoundU
         SetUpScene();
         Success?.SetActive(false);
         Failure?.SetActive(false);
-        StartRoutine(nameof(StartCount));
+        StartRoutine(StartCount());
         yield return null;
     }
 

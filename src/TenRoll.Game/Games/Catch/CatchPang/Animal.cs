@@ -6,6 +6,7 @@ using TenRoll.Engine.Navigation;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Games.Catch.CatchPang.Scenery;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
@@ -27,8 +28,10 @@ public class Animal : Behaviour
     public float points;
     public string getCoin = "";
 
-    private static readonly int Balls = Layers.NameToLayer("Balls");
+    private int _balls;
     private static readonly WaitUntil ClockRuns = new(() => CatchPang_Timer.isPlaying);
+
+    protected override void OnCreate() => _balls = Host.Layers.NameToLayer(CatchPangBalls.Layer);
 
     protected override void OnStart()
     {
@@ -41,7 +44,7 @@ public class Animal : Behaviour
     public IEnumerator Run()
     {
         yield return ClockRuns;
-        if (CatchPang_PlayerController.Instance.IsAlive()) navMeshAgent?.SetDestination(PlayerPosition);
+        if (CatchPang_PlayerController.Instance.Live() is not null) navMeshAgent?.SetDestination(PlayerPosition);
         animator?.SetBool(Running, true);
         while (GetDistanceToPlayer() > AttackDistance) yield return null;
         StartRoutine(Attack());
@@ -58,7 +61,7 @@ public class Animal : Behaviour
     /// <summary>A strike on the player, called by the attack animation.</summary>
     public void HitPlayer()
     {
-        var player = CatchPang_PlayerController.Instance;
+        var player = CatchPang_PlayerController.Instance.Live();
         if (player.IsAlive()) player.GetHit();
     }
 
@@ -67,9 +70,9 @@ public class Animal : Behaviour
     protected override void OnContactBegin(Contact contact)
     {
         Host.Log.Info("왜 안맞냐구?");
-        if (contact.Entity.Layer != Balls) return;
-        CatchPang_SoundManager.Live?.PlaySE(getCoin);
-        var data = CatchPang_DataManager.Live;
+        if (contact.Entity.Layer != _balls) return;
+        CatchPang_SoundManager.Instance.Live()?.PlaySE(getCoin);
+        var data = CatchPang_DataManager.Instance.Live();
         health -= data?.projectileDamage ?? 0f;
         data?.AddScore(points * GetDistanceToPlayer());
         if (health <= 0f) Host.Destroy(Entity);
@@ -79,7 +82,7 @@ public class Animal : Behaviour
     {
         get
         {
-            var player = CatchPang_PlayerController.Instance;
+            var player = CatchPang_PlayerController.Instance.Live();
             return player.IsAlive() ? player.Transform.Position : Vector3.Zero;
         }
     }

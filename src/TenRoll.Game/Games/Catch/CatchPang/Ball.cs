@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Games.Catch.CatchPang.Scenery;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
@@ -13,7 +14,7 @@ namespace TenRoll.Game.Games.Catch.CatchPang;
 /// </summary>
 public class Ball : Behaviour
 {
-    private static readonly int Animals = Layers.NameToLayer("Animals");
+    private int _animals;
 
     public Rigidbody? rigidBody;
     public Collider? col;
@@ -28,6 +29,7 @@ public class Ball : Behaviour
     // Taken as the copy is made: a press and release within one tick throws it before its first tick.
     protected override void OnCreate()
     {
+        _animals = Host.Layers.NameToLayer(CatchPangAnimals.Layer);
         rigidBody = Get<Rigidbody>();
         col = Get<Collider>();
         meshRenderer = Entity.GetInChildren<MeshRenderer>();
@@ -78,16 +80,16 @@ public class Ball : Behaviour
         if (_spent) return;
         _spent = true;
         Host.Log.Info("이게뭐냐구??");
-        var data = CatchPang_DataManager.Live;
+        var data = CatchPang_DataManager.Instance.Live();
         EntityTemplate? effect;
-        if (contact.Entity.Layer == Animals)
+        if (contact.Entity.Layer == _animals)
         {
             effect = data?.hitParticles;
         }
         else
         {
             effect = data?.missParticles;
-            if (missSfx.Length >= 2) CatchPang_SoundManager.Live?.PlaySE(missSfx[Host.Random.Range(0, 2)]);
+            if (missSfx.Length >= 2) CatchPang_SoundManager.Instance.Live()?.PlaySE(missSfx[Host.Random.Range(0, 2)]);
         }
         if (effect is not null) Host.Instantiate(effect, Transform.Position, null, Entity);
         if (col is not null) col.Enabled = false;

@@ -6,6 +6,8 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
 /// <summary>
@@ -31,7 +33,7 @@ public class CatchPang_PlayerController : Behaviour
 
     private Routine? _flash;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 
     protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
 
@@ -62,7 +64,7 @@ public class CatchPang_PlayerController : Behaviour
 
     public IEnumerator _GetHit()
     {
-        CatchPang_DataManager.Live?.SubtractScore();
+        CatchPang_DataManager.Instance.Live()?.SubtractScore();
         if (playerHit is null) yield break;
         // Full red in the frame of the strike, then fading out over about 0.13 s.
         playerHit.Alpha = 1f;
@@ -94,7 +96,7 @@ public class CatchPang_PlayerController : Behaviour
 
     private void Throw()
     {
-        if (flyingSfx.Length >= 2) CatchPang_SoundManager.Live?.PlaySE(flyingSfx[Host.Random.Range(0, 2)]);
+        if (flyingSfx.Length >= 2) CatchPang_SoundManager.Instance.Live()?.PlaySE(flyingSfx[Host.Random.Range(0, 2)]);
         currentBall!.Throw(rayPointPos - cam!.Transform.Position, strength);
         currentBall = null;
     }

@@ -25,7 +25,7 @@ public class EnemySpawn : Behaviour
     public void StartSpawner()
     {
         StopAllRoutines();
-        StartRoutine(nameof(Spawning));
+        StartRoutine(Spawning());
     }
 
     public IEnumerator Spawning()
@@ -51,7 +51,7 @@ public class EnemySpawn : Behaviour
         }
     }
 
-    private static float TimeLeft => CatchPang_DataManager.Live?.levelTimer?.timeLeft ?? 0f;
+    private static float TimeLeft => CatchPang_DataManager.Instance.Live()?.levelTimer?.timeLeft ?? 0f;
 
     private void Spawn()
     {

@@ -11,7 +11,7 @@ public class GrillingMeat_AutoSelfSetActive : Behaviour
 
     private readonly WaitSeconds _wait = new(0f);
 
-    protected override void OnEnable() => StartRoutine(nameof(HideLater));
+    protected override void OnEnable() => StartRoutine(HideLater());
 
     public IEnumerator HideLater()
     {

@@ -4,6 +4,8 @@ using TenRoll.Engine.Physics;
 using System.Numerics;
 using TenRoll.Engine.Rendering;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
 
 /// <summary>The tongs: a tap is a ray from the camera, and a piece of meat it meets turns over. The camera breathes in and out.</summary>
@@ -22,9 +24,13 @@ public class GrillingMeat_PlayerContoller : Behaviour
     public Vector3 rayPointPos;
 
     private static readonly Color RayColour = new(1f, 0.2f, 0.2f);
-    private readonly int _meatLayer = Layers.NameToLayer(MeatLayer);
+    private int _meatLayer;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+    protected override void OnCreate()
+    {
+        _meatLayer = Host.Layers.NameToLayer(MeatLayer);
+        SingleInstance.Claim(ref Instance, this, quietly: true);
+    }
 
     protected override void OnStart()
     {

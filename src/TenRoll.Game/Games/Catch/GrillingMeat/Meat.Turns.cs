@@ -1,4 +1,5 @@
 using System.Collections;
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
@@ -15,8 +16,8 @@ public partial class Meat
         timer = 0f;
         b_isSetParticle = true;
         Child(ReadyEffect)?.SetActive(false);
-        if (sound_move.Length >= 2) GrillingMeat_SoundManager.Live?.PlaySE(sound_move[Host.Random.Range(0, 2)]);
-        if (CurrentAnimationStateCheck(RoastingState)) StartRoutine(nameof(Turning));
+        if (sound_move.Length >= 2) GrillingMeat_SoundManager.Instance.Live()?.PlaySE(sound_move[Host.Random.Range(0, 2)]);
+        if (CurrentAnimationStateCheck(RoastingState)) StartRoutine(Turning());
     }
 
     public IEnumerator Turning()

@@ -76,8 +76,8 @@ public partial class Meat : Behaviour
             b_isWelldoneBottom = false;
             b_isWelldoneTop = false;
             PlaySound(sound_cooked, 0);
-            GrillingMeat_DataManager.Live?.AddScore(meatPoint);
-            StartRoutine(nameof(Finishing));
+            GrillingMeat_DataManager.Instance.Live()?.AddScore(meatPoint);
+            StartRoutine(Finishing());
         }
         if (b_isRoastingBottom) Cook(ref bottom_timeOver, bottomWelldoneTime, false);
         else if (b_isRoastingTop) Cook(ref top_timeOver, topWelldoneTime, true);
@@ -109,7 +109,7 @@ public partial class Meat : Behaviour
         {
             _burning = true;
             if (top) PlaySound(sound_cooked, 1);
-            StartRoutine(nameof(Burning));
+            StartRoutine(Burning());
         }
     }
 
@@ -128,6 +128,6 @@ public partial class Meat : Behaviour
 
     private void PlaySound(string[] names, int index)
     {
-        if (names.Length > index) GrillingMeat_SoundManager.Live?.PlaySE(names[index]);
+        if (names.Length > index) GrillingMeat_SoundManager.Instance.Live()?.PlaySE(names[index]);
     }
 }

@@ -34,7 +34,7 @@ public class MeatSpawn : Behaviour
     public void StartSpawner()
     {
         StopAllRoutines();
-        StartRoutine(nameof(Spawning));
+        StartRoutine(Spawning());
     }
 
     public IEnumerator Spawning()
@@ -64,7 +64,7 @@ public class MeatSpawn : Behaviour
         }
     }
 
-    private static float TimeLeft => GrillingMeat_DataManager.Live?.timer?.timeLeft ?? 0f;
+    private static float TimeLeft => GrillingMeat_DataManager.Instance.Live()?.timer?.timeLeft ?? 0f;
 
     private void Spawn(int slot)
     {

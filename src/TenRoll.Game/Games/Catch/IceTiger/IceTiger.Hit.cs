@@ -1,3 +1,5 @@
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.Catch.IceTiger;
 
 // The hammer's blow.
@@ -13,12 +15,12 @@ public partial class IceTiger
         randMove = false;
         animator?.SetBool(IdleBool, false);
         animator?.SetBool(EatBool, true);
-        StartRoutine(nameof(Sink));
+        StartRoutine(Sink());
     }
 
     private void Hit()
     {
-        var data = IceTiger_DataManager.Live;
+        var data = IceTiger_DataManager.Instance.Live();
         if (data is { hitParticle.Length: >= 3 })
         {
             var effect = data.hitParticle[Host.Random.Range(0, 3)];

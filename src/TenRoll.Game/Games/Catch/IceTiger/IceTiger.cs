@@ -70,7 +70,7 @@ public partial class IceTiger : Behaviour
         if (DownCount < 0f && SamePlace(Transform.Position, top))
         {
             randMove = false;
-            StartRoutine(nameof(Sink));
+            StartRoutine(Sink());
         }
     }
 
@@ -78,7 +78,7 @@ public partial class IceTiger : Behaviour
     public void RoundStart()
     {
         StopAllRoutines();
-        StartRoutine(nameof(RisingCycle));
+        StartRoutine(RisingCycle());
     }
 
     /// <summary>The round is over: whatever it was doing, the character goes back down and stays.</summary>
@@ -86,7 +86,7 @@ public partial class IceTiger : Behaviour
     {
         StopAllRoutines();
         randMove = false;
-        StartRoutine(nameof(SinkForGood));
+        StartRoutine(SinkForGood());
     }
 
     /// <summary>True at rest; otherwise one step of the way down.</summary>
@@ -127,7 +127,7 @@ public partial class IceTiger : Behaviour
         yield return null;
     }
 
-    private static float TimeLeft => IceTiger_Timer.Live?.timeLeft ?? 0f;
+    private static float TimeLeft => IceTiger_Timer.Instance.Live()?.timeLeft ?? 0f;
 
     private float Draw() => Host.Random.Range(minSecondbetweenCubes, maxSecondbetweenCubes);
 
@@ -136,6 +136,6 @@ public partial class IceTiger : Behaviour
 
     private void PlayOneOf(string[] names)
     {
-        if (names.Length >= 3) IceTiger_SoundManager.Live?.PlaySE(names[Host.Random.Range(0, 3)]);
+        if (names.Length >= 3) IceTiger_SoundManager.Instance.Live()?.PlaySE(names[Host.Random.Range(0, 3)]);
     }
 }

@@ -2,6 +2,8 @@ using TenRoll.Engine.Physics;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Core;
 
+using TenRoll.Game.Components;
+
 namespace TenRoll.Game.Games.Catch.IceTiger;
 
 /// <summary>The hammer hand: a tap is a ray from the camera, and a character it meets is hit.</summary>
@@ -16,9 +18,13 @@ public class IceTiger_PlayerContoller : Behaviour
     public Camera? cam;
     public int layerMask;
 
-    private readonly int _characterLayer = Layers.NameToLayer(CharacterLayer);
+    private int _characterLayer;
 
-    protected override void OnCreate() => LiveInstance.Claim(ref Instance, this);
+    protected override void OnCreate()
+    {
+        _characterLayer = Host.Layers.NameToLayer(CharacterLayer);
+        SingleInstance.Claim(ref Instance, this, quietly: true);
+    }
 
     protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
 

@@ -16,11 +16,13 @@ public class CarUserControl : Behaviour
     public const float Throttle = 0.5f;
     public const float StoppedSpeed = 0.1f;
 
-    private static readonly int Buildings = Layers.NameToLayer(BuildingsLayer);
+    private int _buildings;
 
     public AccelerometerControl[] accelerometers = [];
     public bool carRunning;
     public WheeledVehicle? carController;
+
+    protected override void OnCreate() => _buildings = Host.Layers.NameToLayer(BuildingsLayer);
 
     protected override void OnStart()
     {
@@ -39,9 +41,9 @@ public class CarUserControl : Behaviour
     {
         if (!carRunning) return;
         var other = contact.Rigidbody?.Entity ?? contact.Entity;
-        if (other.Layer != Buildings) return;
+        if (other.Layer != _buildings) return;
         StopCar();
-        var sound = SoundManager.Live;
+        var sound = SoundManager.Instance.Live();
         sound?.PlaySFX("sound-carCrash", 1f);
         sound?.fail?.Play();
         Timer.RaiseRoundEnd();
@@ -58,7 +60,7 @@ public class CarUserControl : Behaviour
         carRunning = false;
         SetTilt(false);
         StopRoutine(nameof(Brake));
-        StartRoutine(nameof(Brake));
+        StartRoutine(Brake(), nameof(Brake));
     }
 
     public IEnumerator Brake()

@@ -9,12 +9,14 @@ public class Treasure : Behaviour
 {
     public const string CollectorLayer = "Player";
 
-    private static readonly int Collector = Layers.NameToLayer(CollectorLayer);
+    private int _collector;
 
     public int points;
     public float rotationSpeed;
 
     private bool _taken;
+
+    protected override void OnCreate() => _collector = Host.Layers.NameToLayer(CollectorLayer);
 
     protected override void OnUpdate() => Transform.Rotate(Vector3.UnitY, rotationSpeed * Host.Time.DeltaTime, Space.World);
 
@@ -22,10 +24,10 @@ public class Treasure : Behaviour
     {
         var entity = other.AttachedRigidbody?.Entity ?? other.Entity;
         // Taken once, even if two of the car's parts reach it in the same step.
-        if (_taken || entity.Layer != Collector) return;
+        if (_taken || entity.Layer != _collector) return;
         _taken = true;
-        DataManager.Instance?.scoreManager?.Add(points);
-        SoundManager.Live?.PlaySFX("sfx-coin", 1f);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
+        SoundManager.Instance.Live()?.PlaySFX("sfx-coin", 1f);
         Host.Destroy(Entity);
     }
 }

@@ -53,7 +53,7 @@ public class Insect : Behaviour
     public void Perish()
     {
         if (slapParticle is not null) Host.Instantiate(slapParticle, Transform.Position, Quaternion.Identity);
-        if (DataManager.Instance.IsAlive()) DataManager.Instance!.scoreManager?.Add(points);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
         Host.Destroy(Entity);
     }
 

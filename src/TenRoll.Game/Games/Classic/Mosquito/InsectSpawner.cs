@@ -23,17 +23,16 @@ public class InsectSpawner : Behaviour
 
     public List<EntityTemplate> toSpawn = [];
 
-    private static InsectSpawner? _live;
+    public static InsectSpawner? Instance;
 
     private readonly WaitSeconds _wait = new(0f);
 
     /// <summary>The spawner of the scene that is running, if it has one.</summary>
-    public static InsectSpawner? Live => _live.IsAlive() ? _live : null;
 
     protected override void OnCreate()
     {
         collider ??= Get<BoxCollider>();
-        _live = this;
+        Instance = this;
     }
 
     protected override void OnStart() => maxPerBatch += 1;
@@ -87,5 +86,5 @@ public class InsectSpawner : Behaviour
         pool.Add(Host.Instantiate(template, at, turn, Entity));
     }
 
-    private static float TimeLeft() => DataManager.Instance.IsAlive() ? DataManager.Instance!.timerManager?.timeLeft ?? 0f : 0f;
+    private static float TimeLeft() => DataManager.Instance.Live()?.timerManager?.timeLeft ?? 0f;
 }

@@ -37,11 +37,11 @@ public class LightFlicker : Behaviour
             _lit.Duration = secondsInbetween;
             yield return _lit;
             Switch(false);
-            SoundManager.Live?.PlaySFX("lightSwitch-sound", 1f);
+            SoundManager.Instance.Live()?.PlaySFX("lightSwitch-sound", 1f);
             _dark.Duration = secondsLightsOut;
             yield return _dark;
             Switch(true);
-            SoundManager.Live?.PlaySFX("lightSwitch-sound", 1f);
+            SoundManager.Instance.Live()?.PlaySFX("lightSwitch-sound", 1f);
         }
         yield return null;
     }
@@ -54,5 +54,5 @@ public class LightFlicker : Behaviour
         if (lightSource is not null) lightSource.Enabled = on;
     }
 
-    private static float TimeLeft() => DataManager.Instance.IsAlive() ? DataManager.Instance!.timerManager?.timeLeft ?? 0f : 0f;
+    private static float TimeLeft() => DataManager.Instance.Live()?.timerManager?.timeLeft ?? 0f;
 }

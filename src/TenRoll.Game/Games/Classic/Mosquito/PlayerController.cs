@@ -26,7 +26,7 @@ public class PlayerController : Behaviour
     protected override void OnCreate()
     {
         if (!SingleInstance.ClaimEntity(ref Instance, this, quietly: true)) return;
-        _insects = Layers.NameToLayer(InsectsLayer);
+        _insects = Host.Layers.NameToLayer(InsectsLayer);
     }
 
     protected override void OnStart() => cam = Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
@@ -39,7 +39,7 @@ public class PlayerController : Behaviour
             hit.Entity.GetInParent<Insect>() is { } insect)
         {
             insect.Perish();
-            SoundManager.Live?.PlaySFX("slap-sound", 1f);
+            SoundManager.Instance.Live()?.PlaySFX("slap-sound", 1f);
         }
         rayPointPos = ray.GetPoint(trailDist);
         if (Transform.ChildCount > 0) Transform.GetChild(0).Position = rayPointPos;

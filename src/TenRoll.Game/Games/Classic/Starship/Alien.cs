@@ -28,7 +28,7 @@ public class Alien : Behaviour
         target = Host.FindWithTag(TargetTag);
         audioSource = Get<AudioSource>();
         soundInterval = Host.Random.Range(5f, 15f);
-        StartRoutine(nameof(Boogie));
+        StartRoutine(Boogie());
     }
 
     protected override void OnEnable() => Timer.RoundEnd += OnRoundEnd;

@@ -23,7 +23,7 @@ public class Asteroid : Behaviour
         if (meshRenderers.Length > 0 && meshRenderers[0].SharedMaterial is { } first) material = first.Copy(first.Name + " (Fading)");
     }
 
-    public void Break() => StartRoutine(nameof(_Break));
+    public void Break() => StartRoutine(_Break());
 
     public IEnumerator _Break()
     {

@@ -11,7 +11,7 @@ public class PlasmaBall : Behaviour
     public const string TargetLayer = "Insects";
     public const int AlienPoints = 200;
 
-    private static readonly int Aliens = Layers.NameToLayer(TargetLayer);
+    private int _aliens;
 
     public float lifetime = 1.5f;
     public float speed;
@@ -22,6 +22,8 @@ public class PlasmaBall : Behaviour
     public EffectPool? effects;
 
     private bool _spent;
+
+    protected override void OnCreate() => _aliens = Host.Layers.NameToLayer(TargetLayer);
 
     protected override void OnUpdate()
     {
@@ -38,21 +40,21 @@ public class PlasmaBall : Behaviour
         _spent = true;
         var other = contact.Rigidbody?.Entity ?? contact.Entity;
         var point = contact.GetContact(0).Point;
-        if (other.Layer == Aliens)
+        if (other.Layer == _aliens)
         {
             Execute(AlienPoints, "09 explosion", 0.4f, goldPrefab, point);
             Host.Destroy(other);
             return;
         }
-        SoundManager.Live?.PlaySFX("09 explosion", 0.4f);
+        SoundManager.Instance.Live()?.PlaySFX("09 explosion", 0.4f);
         Place(explosionPrefab, point);
         Host.Destroy(Entity);
     }
 
     public void Execute(int points, string soundClip, float clipVol, EntityTemplate? prefab, Vector3 collisionPoint)
     {
-        DataManager.Instance?.scoreManager?.Add(points);
-        SoundManager.Live?.PlaySFX(soundClip, clipVol);
+        DataManager.Instance.Live()?.scoreManager?.Add(points);
+        SoundManager.Instance.Live()?.PlaySFX(soundClip, clipVol);
         Place(prefab, collisionPoint);
         Host.Destroy(Entity);
     }

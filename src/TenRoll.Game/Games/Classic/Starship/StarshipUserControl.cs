@@ -86,7 +86,7 @@ public class StarshipUserControl : Behaviour
 
     public void Shoot(Touch touch)
     {
-        SoundManager.Live?.PlaySFX("03 beam", 1f);
+        SoundManager.Instance.Live()?.PlaySFX("03 beam", 1f);
         var left = touch.Position.X < Host.Screen.Width / 2f;
         var flash = left ? leftMuzzleFlash : rightMuzzleFlash;
         var gun = left ? leftGunAnimator : rightGunAnimator;
@@ -103,7 +103,7 @@ public class StarshipUserControl : Behaviour
     {
         if (!engineRunning) return;
         var asteroid = contact.Rigidbody?.Entity.Get<Asteroid>() ?? contact.Entity.Get<Asteroid>();
-        var sound = SoundManager.Live;
+        var sound = SoundManager.Instance.Live();
         if (asteroid is not null)
         {
             Host.Log.Info(asteroid.Entity.Name);

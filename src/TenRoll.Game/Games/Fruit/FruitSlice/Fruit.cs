@@ -39,7 +39,7 @@ public class Fruit : Behaviour
 
     public void Slice()
     {
-        var app = AppManager_FruitSlice.Instance;
+        var app = AppManager_FruitSlice.Instance.Live();
         if (app is null || !app.gamePlay) return;
         if (slicedVersion is not null)
         {
@@ -47,8 +47,8 @@ public class Fruit : Behaviour
             var halves = Math.Min(2, sliced.Transform.ChildCount);
             for (var i = 0; i < halves; i++) splasher?.SplashGore(sliced.Transform.GetChild(i).Entity, deltaVector);
         }
-        FruitDataManager.Instance?.AddScore(points);
-        FruitSoundManager.Instance?.FruitTouchSound();
+        FruitDataManager.Instance.Live()?.AddScore(points);
+        FruitSoundManager.Instance.Live()?.FruitTouchSound();
         Host.Destroy(Entity);
     }
 }

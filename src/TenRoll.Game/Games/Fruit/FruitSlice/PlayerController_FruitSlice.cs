@@ -18,14 +18,18 @@ public class PlayerController_FruitSlice : Behaviour
 
     public static PlayerController_FruitSlice? Instance;
 
-    private static readonly int FruitLayer = Layers.NameToLayer(FruitLayerName);
+    private int _fruitLayer;
 
     public Camera? cam;
     public Vector3 rayPointPos;
     public float trailDist = 5f;
-    public int layerMask = Layers.GetMask(FruitLayerName);
+    public int layerMask = Layers.DefaultRaycastLayers;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
+    protected override void OnCreate()
+    {
+        _fruitLayer = Host.Layers.NameToLayer(FruitLayerName);
+        SingleInstance.Claim(ref Instance, this, quietly: true);
+    }
 
     protected override void OnStart() => cam = Get<Camera>() ?? Entity.GetInChildren<Camera>() ?? Host.Render.MainCamera;
 
@@ -33,7 +37,7 @@ public class PlayerController_FruitSlice : Behaviour
     {
         if (cam is null) return;
         var ray = cam.ScreenPointToRay(Host.Input.PointerPosition);
-        if (Host.Physics.Raycast(ray, Reach, layerMask, out var hit) && hit.Entity.Layer == FruitLayer)
+        if (Host.Physics.Raycast(ray, Reach, layerMask, out var hit) && hit.Entity.Layer == _fruitLayer)
             hit.Entity.Get<Fruit>()?.Slice();
         rayPointPos = ray.GetPoint(trailDist);
         if (Transform.ChildCount > 0) Transform.GetChild(0).Position = rayPointPos;

@@ -24,13 +24,13 @@ public class AnimalMove : Behaviour
     protected override void OnStart()
     {
         animator = Entity.Get<Animator>();
-        StartRoutine(nameof(CheckAnimalAction));
+        StartRoutine(CheckAnimalAction());
     }
 
     public IEnumerator CheckAnimalAction()
     {
         yield return _settle;
-        while (ShipDateManager.instance?.playTime is { timeLeft: > 0f })
+        while (ShipDateManager.instance.Live()?.playTime is { timeLeft: > 0f })
         {
             animator?.SetBool("isIdle", animalState == AnimalState.idle);
             animator?.SetBool("isEat", animalState == AnimalState.eat);

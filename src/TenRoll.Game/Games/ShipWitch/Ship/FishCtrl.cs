@@ -13,8 +13,8 @@ public class FishCtrl : Behaviour
     {
         if (other.Entity.Tag != ShipCtrl.ShipTag) return;
         colldierShip = true;
-        if (ShipDateManager.instance is { } data) data.score += ShipDateManager.FishPoints;
+        if (ShipDateManager.instance.Live() is { } data) data.score += ShipDateManager.FishPoints;
         Host.Destroy(Entity);
-        ShipSoundManager.instance?.FishEatSound();
+        ShipSoundManager.instance.Live()?.FishEatSound();
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class ShipController<TSelf>
         if (!Playing) return;
         animator?.SetBool("ShipLeft", true);
         animator?.SetBool("ShipRight", false);
-        ShipSoundManager.instance?.ShipMoveSound();
+        ShipSoundManager.instance.Live()?.ShipMoveSound();
         StartRoutine(LeftAnimationState());
     }
 
@@ -20,7 +20,7 @@ public abstract partial class ShipController<TSelf>
         if (!Playing) return;
         animator?.SetBool("ShipLeft", false);
         animator?.SetBool("ShipRight", true);
-        ShipSoundManager.instance?.ShipMoveSound();
+        ShipSoundManager.instance.Live()?.ShipMoveSound();
         StartRoutine(RightAnimationState());
     }
 

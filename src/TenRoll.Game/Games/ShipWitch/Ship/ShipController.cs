@@ -30,7 +30,7 @@ public abstract partial class ShipController<TSelf> : Behaviour where TSelf : Sh
     public Vector3 startPos;
     public bool shipCollisionState;
 
-    protected static bool Playing => ShipGameManager.instance is { gamePlay: true };
+    protected static bool Playing => ShipGameManager.instance.Live() is { gamePlay: true };
 
     protected override void OnCreate() => SingleInstance.Claim(ref instance, (TSelf)this);
 
@@ -59,7 +59,7 @@ public abstract partial class ShipController<TSelf> : Behaviour where TSelf : Sh
     {
         if (other.Entity.Tag != WallTag) return;
         shipCollisionState = true;
-        ShipSoundManager.instance?.CollisionSound();
+        ShipSoundManager.instance.Live()?.CollisionSound();
     }
 
     public void ReStartShipPos()

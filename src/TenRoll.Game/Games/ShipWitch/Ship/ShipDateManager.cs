@@ -1,3 +1,5 @@
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.ShipWitch.Ship;
 
 /// <summary>The boat's score: the fish add to it, and the header shows it on every frame of play.</summary>
@@ -9,7 +11,7 @@ public class ShipDateManager : TimedDataManager<ShipDateManager, ShipTimer>
 
     public override int TargetScore => totalScore;
 
-    protected override bool Playing => ShipGameManager.instance is { gamePlay: true };
+    protected override bool Playing => ShipGameManager.instance.Live() is { gamePlay: true };
 
-    protected override void PlayFrame() => ShipUIManager.instance?.SetScore(score);
+    protected override void PlayFrame() => ShipUIManager.instance.Live()?.SetScore(score);
 }

@@ -1,5 +1,7 @@
 using System.Collections;
 
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.ShipWitch.Ship;
 
 /// <summary>
@@ -8,30 +10,30 @@ namespace TenRoll.Game.Games.ShipWitch.Ship;
 /// </summary>
 public class ShipGameManager : TimedGameManager<ShipGameManager, ShipTimer>
 {
-    protected override IRoundData? Data => ShipDateManager.instance;
+    protected override IRoundData? Data => ShipDateManager.instance.Live();
 
-    protected override IRoundUI? Ui => ShipUIManager.instance;
+    protected override IRoundUI? Ui => ShipUIManager.instance.Live();
 
     protected override IEnumerator Opening()
     {
-        ShipSoundManager.instance?.BackGroundSoundStart();
-        if (FishSpawn.instance is { } spawner) yield return spawner.FishSpawnr();
+        ShipSoundManager.instance.Live()?.BackGroundSoundStart();
+        if (FishSpawn.instance.Live() is { } spawner) yield return spawner.FishSpawnr();
     }
 
-    protected override void PlayBegins() => ShipCtrl2.instance?.StartEngine();
+    protected override void PlayBegins() => ShipCtrl2.instance.Live()?.StartEngine();
 
     protected override IEnumerator AfterStart()
     {
-        if (ShipUIManager.instance is { } ui) yield return ui.WaveParticle();
+        if (ShipUIManager.instance.Live() is { } ui) yield return ui.WaveParticle();
     }
 
     public override IEnumerator _GameEnd()
     {
         gamePlay = false;
-        FishSpawn.instance?.GameEnd();
+        FishSpawn.instance.Live()?.GameEnd();
         if (Ui is { } ui) yield return ui.GameEnd();
         if (Data is { } data) yield return data.GameEnd();
-        ShipCtrl2.instance?.StopEngine(false);
+        ShipCtrl2.instance.Live()?.StopEngine(false);
         yield return null;
     }
 }

@@ -15,8 +15,8 @@ public class ShipTurnControl : Behaviour
 
     protected override void OnUpdate()
     {
-        var ship = ShipCtrl2.instance;
-        if (ship is null || ShipGameManager.instance is not { gamePlay: true })
+        var ship = ShipCtrl2.instance.Live();
+        if (ship is null || ShipGameManager.instance.Live() is not { gamePlay: true })
         {
             // Out of play a turn does nothing, so nothing is held: the first lean in play counts.
             _side = 0;

@@ -13,20 +13,20 @@ public class ShipUIManager : TimedUIManager<ShipUIManager, ShipTimer>
 
     private readonly WaitSeconds _blink = new(1.5f);
 
-    protected override IRoundData? Data => ShipDateManager.instance;
+    protected override IRoundData? Data => ShipDateManager.instance.Live();
 
-    protected override IRoundSound? Sound => ShipSoundManager.instance;
+    protected override IRoundSound? Sound => ShipSoundManager.instance.Live();
 
-    protected override ResultRecord Record => GameCatalogue.Record(3)!;
+    protected override ResultRecord Record => ShipGame.Record;
 
     protected override void OnStart()
     {
-        if (ShipDateManager.instance is { } data) SetTotalSocre(data.totalScore);
+        if (ShipDateManager.instance.Live() is { } data) SetTotalSocre(data.totalScore);
     }
 
     protected override void SetUpScene() => StartRoutine(FishShow());
 
-    protected override void CountBegins() => ShipSoundManager.instance?.OneTwoThreeSound();
+    protected override void CountBegins() => ShipSoundManager.instance.Live()?.OneTwoThreeSound();
 
     public IEnumerator FishShow()
     {

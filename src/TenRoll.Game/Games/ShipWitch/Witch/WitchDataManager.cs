@@ -1,3 +1,4 @@
+using TenRoll.Engine.Core;
 using TenRoll.Engine.Input;
 
 namespace TenRoll.Game.Games.ShipWitch.Witch;
@@ -11,11 +12,11 @@ public class WitchDataManager : TimedDataManager<WitchDataManager, WitchTimer>
 
     public override int TargetScore => totalScroe;
 
-    protected override bool Playing => WitchGameManager.instance is { gamePlay: true };
+    protected override bool Playing => WitchGameManager.instance.Live() is { gamePlay: true };
 
     protected override void OnStart()
     {
-        WitchUIManager.instance?.SetTotalSocre(totalScroe);
+        WitchUIManager.instance.Live()?.SetTotalSocre(totalScroe);
         base.OnStart();
     }
 
@@ -26,8 +27,8 @@ public class WitchDataManager : TimedDataManager<WitchDataManager, WitchTimer>
     {
         if (!Host.Input.GetMouseButtonDown(0) && TapKeys.Down(Host.Input) == Key.None) return;
         score += TapPoints;
-        WitchSoundManager.instance?.StartSocreUpSound();
-        var ui = WitchUIManager.instance;
+        WitchSoundManager.instance.Live()?.StartSocreUpSound();
+        var ui = WitchUIManager.instance.Live();
         if (ui is null) return;
         ui.SetScore(score);
         ui.ScoreUpParticle();

@@ -1,3 +1,5 @@
+using TenRoll.Engine.Core;
+
 namespace TenRoll.Game.Games.ShipWitch.Witch;
 
 /// <summary>The witch's round clock; she speaks up whenever the seconds left are a multiple of 8.</summary>
@@ -7,9 +9,9 @@ public class WitchTimer : RoundTimer<WitchTimer>
     // second would pile up thirty copies and crowd out the taps.
     private int _spokenIn = -1;
 
-    protected override IRoundData? Data => WitchDataManager.instance;
+    protected override IRoundData? Data => WitchDataManager.instance.Live();
 
-    protected override IRoundSound? Sound => WitchSoundManager.instance;
+    protected override IRoundSound? Sound => WitchSoundManager.instance.Live();
 
     protected override void AfterClockFrame()
     {
@@ -21,6 +23,6 @@ public class WitchTimer : RoundTimer<WitchTimer>
         }
         if (second == _spokenIn) return;
         _spokenIn = second;
-        WitchSoundManager.instance?.WtichSound();
+        WitchSoundManager.instance.Live()?.WtichSound();
     }
 }

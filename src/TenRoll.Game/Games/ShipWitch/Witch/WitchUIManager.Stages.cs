@@ -46,7 +46,7 @@ public partial class WitchUIManager
         {
             case 3000:
                 StartRoutine(SpiderRedMove());
-                WitchSoundManager.instance?.BublleSoundStart();
+                WitchSoundManager.instance.Live()?.BublleSoundStart();
                 break;
             case 8000:
                 StartRoutine(SpiderBlueMove());

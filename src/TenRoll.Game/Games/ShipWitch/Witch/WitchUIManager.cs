@@ -25,11 +25,11 @@ public partial class WitchUIManager : TimedUIManager<WitchUIManager, WitchTimer>
     private readonly WaitSeconds _flashTime = new(1f);
     private readonly WaitSeconds _spiderStep = new(0.05f);
 
-    protected override IRoundData? Data => WitchDataManager.instance;
+    protected override IRoundData? Data => WitchDataManager.instance.Live();
 
-    protected override IRoundSound? Sound => WitchSoundManager.instance;
+    protected override IRoundSound? Sound => WitchSoundManager.instance.Live();
 
-    protected override ResultRecord Record => GameCatalogue.Record(1)!;
+    protected override ResultRecord Record => WitchGame.Record;
 
     protected override void OnCreate()
     {
@@ -67,7 +67,7 @@ public partial class WitchUIManager : TimedUIManager<WitchUIManager, WitchTimer>
         if (parent is null || parent.ChildCount < 2) yield break;
         var flash = parent.GetChild(1).Entity;
         flash.SetActive(true);
-        WitchSoundManager.instance?.DeathSound();
+        WitchSoundManager.instance.Live()?.DeathSound();
         yield return _flashTime;
         flash.SetActive(false);
     }

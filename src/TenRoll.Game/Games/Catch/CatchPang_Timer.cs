@@ -1,8 +1,0 @@
-namespace TenRoll.Game.Games.Catch;
-
-/// <summary>CatchPang's round clock.</summary>
-public class CatchPang_Timer : CatchTimer<CatchPang_Timer>
-{
-    protected override CatchDataManager? Data => CatchPang_DataManager.Live;
-    protected override CatchSoundManager? Sound => CatchPang_SoundManager.Live;
-}

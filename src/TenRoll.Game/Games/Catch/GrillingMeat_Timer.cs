@@ -1,9 +1,0 @@
-namespace TenRoll.Game.Games.Catch;
-
-/// <summary>GrillingMeat's round clock: reaching the target leaves the warning to stop with the clock, a frame later.</summary>
-public class GrillingMeat_Timer : CatchTimer<GrillingMeat_Timer>
-{
-    protected override CatchDataManager? Data => GrillingMeat_DataManager.Live;
-    protected override CatchSoundManager? Sound => GrillingMeat_SoundManager.Live;
-    protected override bool StopsWarningAtTarget => false;
-}

@@ -1,8 +1,0 @@
-namespace TenRoll.Game.Games.Catch;
-
-/// <summary>Ice Tiger's round clock.</summary>
-public class IceTiger_Timer : CatchTimer<IceTiger_Timer>
-{
-    protected override CatchDataManager? Data => IceTiger_DataManager.Live;
-    protected override CatchSoundManager? Sound => IceTiger_SoundManager.Live;
-}

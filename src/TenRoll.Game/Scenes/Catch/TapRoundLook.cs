@@ -1,6 +1,0 @@
-using TenRoll.Engine.Rendering;
-
-namespace TenRoll.Game.Scenes.Catch;
-
-/// <summary>What a tap game's screens say and show: the hint during the count-down, the panels' words and the accent colour.</summary>
-public sealed record TapRoundLook(string HintPicture, string HintText, string ClearTitle, string FailNote, Color Accent);

@@ -1,0 +1,68 @@
+using TenRoll.App.Tests.Fixtures;
+
+namespace TenRoll.App.Tests.Runs;
+
+/// <summary>What the app says when the window cannot open or an argument about it is wrong.</summary>
+public sealed class WindowStartTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests", Guid.NewGuid().ToString("N"));
+
+    public WindowStartTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    [Fact]
+    public void An_x_server_that_is_not_there_is_one_line_naming_it_on_stderr_and_in_the_log_and_exit_code_1()
+    {
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir],
+            new Dictionary<string, string?> { ["DISPLAY"] = ":9", ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no X server at DISPLAY=:9", Assert.Single(run.StderrLines));
+        Assert.Contains("no X server at DISPLAY=:9", File.ReadAllText(Path.Combine(_dir, "tenroll.log")));
+        Assert.Empty(run.Stdout);
+    }
+
+    [Fact]
+    public void A_wayland_session_without_an_x_server_is_told_so()
+    {
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-9" });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("XWayland", Assert.Single(run.StderrLines));
+    }
+
+    [Theory]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--screenshot", "shot.jpg")]
+    [InlineData("--screenshot", "a-file/shot.png")]
+    [InlineData("--screenshot", "shot.png", "--headless")]
+    public void A_scene_or_screenshot_that_cannot_be_is_a_bad_argument(params string[] args)
+    {
+        File.WriteAllText(Path.Combine(_dir, "a-file"), "");
+        var error = new StringWriter();
+        var fixedArgs = args.Select(a => a.Contains("shot") ? Path.Combine(_dir, a) : a).ToArray();
+        var (options, code) = CommandLine.Parse(fixedArgs, error);
+
+        Assert.Null(options);
+        Assert.Equal(2, code);
+        Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Empty(Directory.GetFiles(_dir, "*.png"));
+    }
+
+    [Fact]
+    public void An_unknown_scene_and_the_help_list_the_scene_names()
+    {
+        var error = new StringWriter();
+        CommandLine.Parse(["--scene", "Fruit"], error);
+        var help = AppProcess.Run(["--help"]);
+
+        foreach (var name in new[] { "\"Main\"", "\"Fruit Slice\"", "\"Ice Tiger\"", "\"EndScene\"" })
+        {
+            Assert.Contains(name, error.ToString());
+            Assert.Contains(name, help.Stdout);
+        }
+        Assert.Equal(0, help.ExitCode);
+    }
+}

@@ -1,8 +1,0 @@
-namespace TenRoll.Engine.Tests.Rendering;
-
-/// <summary>Tests that open raylib's one window run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "Window";
-}
