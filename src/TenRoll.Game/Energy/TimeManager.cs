@@ -68,6 +68,8 @@ public partial class TimeManager : Behaviour
     /// <summary>The running clock: play time below the maximum earns a diamond per <see cref="freeTime"/>.</summary>
     protected override void OnUpdate()
     {
+        // A copy made by "Main" loading again lives to the frame's end; it must not store its empty count.
+        if (instance != this) return;
         if (diamondSu < diamondMax)
         {
             currFreeTime -= Host.Time.DeltaTime;
@@ -83,6 +85,7 @@ public partial class TimeManager : Behaviour
     /// <summary>Going to the background stores the energy and when it left; coming back credits the time away.</summary>
     protected override void OnAppPause(bool paused)
     {
+        if (instance != this) return;
         if (paused) GoAway();
         else CreditTimeAway();
     }

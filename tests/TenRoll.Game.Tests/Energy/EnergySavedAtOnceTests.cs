@@ -1,6 +1,8 @@
 using TenRoll.Engine.Ads;
 using TenRoll.Game.Ads;
+using TenRoll.Game.Flow;
 using TenRoll.Game.Tests.EndToEnd;
+using TenRoll.Game.Tests.Fixtures;
 
 namespace TenRoll.Game.Tests.Energy;
 
@@ -30,5 +32,24 @@ public class EnergySavedAtOnceTests
         AdManager.Instance!.HandleUserEarnedReward(null, new Reward("reward", 1));
         Assert.Equal(45, stored().Item1);
         Assert.Equal("2025-05-14 12:02:00", stored().Item3);
+    }
+
+    [Theory]
+    [InlineData("EndScene")]
+    [InlineData("Mosquito")]
+    public void The_main_screen_loading_again_keeps_the_stored_count(string via)
+    {
+        using var game = new TestGame(autoplay: false).Start();
+        game.Host.RunFrames(30);
+        game.Energy.diamondSu = 33;
+        game.Energy.SaveEnergy();
+        game.Host.Scenes.Load(via);
+        game.Host.RunFrames(30);
+
+        // "Main" makes a second energy keeper that removes itself; for its last frame it still updates.
+        game.Host.Scenes.Load(GameCatalogue.MainScene);
+        game.Host.RunFrames(30);
+
+        Assert.Equal((33, 33), (game.Energy.diamondSu, game.Store.GetInt("Daimond")));
     }
 }
