@@ -20,6 +20,15 @@ public sealed record GameOptions
     /// <summary>The games of the run: the collection's, or a list a test or tool made.</summary>
     public GameCatalogue Games { get; init; } = GameCatalogue.Standard;
 
+    /// <summary>The game (by scene name) the run practises: the grid opens with it chosen and the built-in player plays it.</summary>
+    public string? Practice { get; init; }
+
+    /// <summary>Before each roll the built-in player opens the settings and looks at the records.</summary>
+    public bool Tour { get; init; }
+
+    /// <summary>The how-to-play cards come up before a game's first round (the app has them; tests ask for them).</summary>
+    public bool HowToPlay { get; init; }
+
     /// <summary>How the simulated ad network answers: "ok", "fail" or "slow".</summary>
     public string AdsMode { get; init; } = "ok";
 }

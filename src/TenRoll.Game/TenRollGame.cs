@@ -4,6 +4,10 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.Content;
 using TenRoll.Game.Flow;
+using TenRoll.Game.HowTo;
+using TenRoll.Game.Practice;
+using TenRoll.Game.Preferences;
+using TenRoll.Game.Records;
 using TenRoll.Game.Scenes;
 using TenRoll.Game.Sounds;
 
@@ -20,6 +24,9 @@ public static class TenRollGame
         registry.Add(GameCatalogue.MainScene, MainScene.Build);
         foreach (var game in games.All) registry.Add(game.SceneName, game.Build);
         registry.Add(GameCatalogue.EndScene, EndScene.Build);
+        // The screens around the play, after the build's own scenes.
+        registry.Add(PracticeSession.GridScene, PracticeScene.Build);
+        registry.Add(RecordsScene.Name, RecordsScene.Build);
         return registry;
     }
 
@@ -46,6 +53,10 @@ public static class TenRollGame
             Mode = AdsModes.Parse(options.AdsMode),
             CompletesByItself = host.Headless || options.Autoplay,
         });
+        SettingsPictures.Register(host.Resources);
+        HowToPictures.Register(host.Resources);
+        if (options.HowToPlay) HowToCards.Install(host);
+        PlayerSettings.Apply(host);
         SoundRecipes.Register(host.Audio.Recipes);
         foreach (var game in games.All)
         {

@@ -4,9 +4,11 @@ namespace TenRoll;
 public sealed record AppOptions
 {
     public string? Scene { get; init; }
+    public string? Practice { get; init; }
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Autoplay { get; init; }
+    public bool Tour { get; init; }
     public TenRoll.Game.BuiltInPlayer Player { get; init; }
     public int Plays { get; init; } = 1;
     public int? Seed { get; init; }

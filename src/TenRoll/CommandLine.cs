@@ -14,6 +14,7 @@ public static class CommandLine
     public static (AppOptions? Options, int ExitCode) Parse(string[] args, TextWriter error)
     {
         var scene = new Option<string?>("--scene") { Description = $"Start in this scene (after the start scene's first frame): {SceneList}" };
+        var practice = new Option<string?>("--practice") { Description = $"Open the practice grid with this game chosen (with --autoplay the built-in player practises it): {GameList}" };
         var headless = new Option<bool>("--headless") { Description = "No window and no sound; frames back to back at 1/60 s" };
         var frames = WholeNumber("--frames", "Quit after this many frames, as a window close does");
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play" };
@@ -22,6 +23,7 @@ public static class CommandLine
             Description = "With --autoplay, which player: full (the default, plays with what the game knows) or person "
                 + "(sees only the screen, reacts after 0.25 s, presses at most 8 times a second, each held 50 ms, through the window's own input)",
         };
+        var tour = new Option<bool>("--tour") { Description = "With --autoplay, the built-in player opens the settings and looks at the records before each roll" };
         var plays = WholeNumber("--plays", "Whole plays for the built-in player (default 1)");
         var seed = WholeNumber("--seed", "Fix every random draw");
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder of settings.db and tenroll.log" };
@@ -33,7 +35,7 @@ public static class CommandLine
         var ads = new Option<string?>("--ads") { Description = "Simulated ad network: ok, fail or slow" };
         var root = new RootCommand("TenRoll: ten mini-games in a rolled order")
         {
-            scene, headless, frames, autoplay, player, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
+            scene, practice, headless, frames, autoplay, player, tour, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
         };
 
         var result = root.Parse(args);
@@ -47,9 +49,11 @@ public static class CommandLine
         var options = new AppOptions
         {
             Scene = result.GetValue(scene),
+            Practice = result.GetValue(practice),
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
             Autoplay = result.GetValue(autoplay),
+            Tour = result.GetValue(tour),
             Plays = result.GetValue(plays) ?? 1,
             Seed = result.GetValue(seed),
             DataDir = result.GetValue(dataDir),
@@ -66,6 +70,12 @@ public static class CommandLine
             case var other: return Fail(error, $"--player must be full or person, not \"{other}\"");
         }
         if (result.GetValue(player) is not null && !options.Autoplay) return Fail(error, "--player needs --autoplay");
+        if (options.Tour && !options.Autoplay) return Fail(error, "--tour needs --autoplay");
+        if (options.Practice is { } game)
+        {
+            if (GameCatalogue.Standard.FindByScene(game) is null) return Fail(error, $"no game named \"{game}\" to practise; the games are {GameList}");
+            if (options.Scene is not null) return Fail(error, "--practice opens the practice grid: it cannot go with --scene");
+        }
         if (options.Frames is < 0) return Fail(error, "--frames must be 0 or more");
         if (options.Scene is { } name && !GameCatalogue.Standard.BuildOrder.Contains(name)) return Fail(error, $"no scene named \"{name}\"; the scenes are {SceneList}");
         if (options.Screenshot is { } shot && ScreenshotPath.Problem(shot, options.Headless) is { } problem) return Fail(error, $"--screenshot {problem}");
@@ -82,6 +92,9 @@ public static class CommandLine
 
     /// <summary>The scene names, quoted, in build order.</summary>
     public static string SceneList => string.Join(", ", GameCatalogue.Standard.BuildOrder.Select(n => $"\"{n}\""));
+
+    /// <summary>The games' scene names, quoted, in game-id order.</summary>
+    public static string GameList => string.Join(", ", GameCatalogue.Standard.All.Select(g => $"\"{g.SceneName}\""));
 
     private static Option<int?> WholeNumber(string name, string description) => new(name)
     {

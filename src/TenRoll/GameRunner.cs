@@ -4,6 +4,7 @@ using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
 using TenRoll.Game;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Practice;
 
 namespace TenRoll;
 
@@ -75,6 +76,11 @@ public static class GameRunner
                     }
                     Step(host, window, stats, 1);
                     host.Scenes.Load(scene);
+                }
+                else if (options.Practice is { } practised)
+                {
+                    Step(host, window, stats, 1);
+                    PracticeSession.Of(host).OpenGrid(practised);
                 }
                 while (!host.App.QuitRequested && (options.Frames is not { } n || stats.FrameCount < n))
                 {
@@ -153,6 +159,9 @@ public static class GameRunner
             Player = options.Player,
             Plays = options.Plays,
             AdsMode = options.Ads,
+            Practice = options.Practice,
+            HowToPlay = true,
+            Tour = options.Tour,
             Games = games,
             // Headless with no frame count, nothing else would end the run.
             QuitAfterPlays = options.Headless && options.Frames is null,

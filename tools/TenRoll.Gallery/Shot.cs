@@ -14,6 +14,7 @@ public sealed record Shot(string File, string Scene)
 {
     public bool Autoplay { get; init; } = true;
     public BuiltInPlayer Player { get; init; }
+    public bool Tour { get; init; }
     public double Seconds { get; init; }
     public Func<Host, bool>? When { get; init; }
     public Action<ISettingsStore>? Prepare { get; init; }

@@ -5,6 +5,12 @@ using TenRoll.Game.Energy;
 using TenRoll.Game;
 using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Game.HowTo;
+using TenRoll.Game.Practice;
+using TenRoll.Game.Preferences;
+using TenRoll.Game.Records;
+using TenRoll.Game.Rounds;
+using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Rendering;
 
 namespace TenRoll.Gallery;
@@ -42,7 +48,42 @@ public static class Shots
             Seconds = 0.05,
         },
         new("carrace-person", "CarRace") { Player = BuiltInPlayer.Person, Seconds = 9 },
-        new("endscene", "EndScene") { Autoplay = false, Prepare = MixedResults, Seconds = 2.5 },
+        new("endscene", "EndScene") { Autoplay = false, Prepare = MixedResults, BeforeLoad = SomeNewBests, Seconds = 2.5 },
+        // Around the play: the practice grid, a practice round's end, a how-to-play card, the settings and the records.
+        new("practice-grid", PracticeSession.GridScene)
+        {
+            Autoplay = false,
+            Prepare = SomeBests,
+            BeforeLoad = host => PracticeSession.Of(host).Chosen = GameCatalogue.Standard.FindByScene("Basketball"),
+            Seconds = 1.0,
+        },
+        new("practice-end", "Basketball")
+        {
+            Prepare = store => store.SetInt(HowToCards.KeyOf(GameCatalogue.Standard.FindByScene("Basketball")!.Record), 1),
+            BeforeLoad = host => PracticeSession.Of(host).Play(GameCatalogue.Standard.FindByScene("Basketball")!),
+            When = host => PracticeRound.Live(host) is { panel.ActiveSelf: true },
+            Seconds = 0.8,
+        },
+        new("howto-card", "CatchPang")
+        {
+            Autoplay = false,
+            BeforeLoad = host => PracticeSession.Of(host).Play(GameCatalogue.Standard.FindByScene("CatchPang")!),
+            When = host => HowToCards.Of(host)?.Shown is not null,
+            Seconds = 0.6,
+        },
+        new("settings", "Main")
+        {
+            Tour = true,
+            Prepare = store =>
+            {
+                NoNotice(store);
+                store.SetInt(PlayerSettings.MusicVolume, 70);
+                store.SetInt(PlayerSettings.ReduceFlashes, 1);
+            },
+            When = host => host.Find("SettingsPanel") is not null,
+            Seconds = 0.8,
+        },
+        new("records", RecordsScene.Name) { Autoplay = false, Prepare = SomePlays, Seconds = 1.0 },
         new("interstitial", "Mosquito")
         {
             // The third game of a play: its result panel asks for the interstitial.
@@ -58,6 +99,42 @@ public static class Shots
             Seconds = 2.5,
         },
     ];
+
+    // The games of the first row and some of the second have a best.
+    private static void SomeBests(ISettingsStore store)
+    {
+        float[] best = [5.1f, 12.5f, 10.4f, 15.5f, 12.9f, 0f, 13.3f, 9.8f, 0f, 22.4f];
+        for (var id = 1; id <= GameCatalogue.Standard.Count; id++)
+        {
+            if (best[id - 1] > 0f) store.SetFloat(PersonalBest.KeyOf(GameCatalogue.Standard.Record(id)!), best[id - 1]);
+        }
+    }
+
+    // Eight plays' worth of history: each game a round a play, getting quicker, with a few losses.
+    private static void SomePlays(ISettingsStore store)
+    {
+        var random = new Random(21);
+        foreach (var game in GameCatalogue.Standard.All)
+        {
+            var best = float.MaxValue;
+            var start = 14f + game.Id % 4 * 2.5f;
+            for (var play = 0; play < 8 + game.Id % 5; play++)
+            {
+                var won = random.NextDouble() > 0.22;
+                var seconds = won ? MathF.Max(4f, start - play * 0.8f + (float)random.NextDouble() * 4f - 2f) : 30f;
+                if (won) best = MathF.Min(best, seconds);
+                store.AddRound(new RoundRow("2025-05-14 11:00:00", game.SceneName, play % 3 == 2 ? RoundBook.PracticeMode : RoundBook.PlayMode,
+                    won ? ResultRecord.Success : ResultRecord.Failure, seconds, ""));
+            }
+            if (best < float.MaxValue) store.SetFloat(PersonalBest.KeyOf(game.Record), best);
+        }
+    }
+
+    // Four of the rows beat their best in this play.
+    private static void SomeNewBests(Host host)
+    {
+        foreach (var id in (int[])[1, 2, 5, 7]) PlayBests.Of(host).Add(GameCatalogue.Standard.Record(id)!);
+    }
 
     private static Shot Game(string file, string scene, double seconds) => new(file, scene) { Seconds = seconds };
 

@@ -8,6 +8,7 @@ public sealed class AudioMixerGroup
 {
     private float _volumeDb;
     private float _gain = 1f;
+    private float _level = 1f;
 
     internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? parent)
     {
@@ -31,13 +32,23 @@ public sealed class AudioMixerGroup
         }
     }
 
+    /// <summary>
+    /// The player's own volume for the group, 0 (silent) to 1 (full), kept apart from the decibels
+    /// that game code fades, so a fade never undoes the player's choice.
+    /// </summary>
+    public float Level
+    {
+        get => _level;
+        set => _level = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
     /// <summary>The linear gain of this group and all its parents together.</summary>
     public float EffectiveGain
     {
         get
         {
             var gain = 1f;
-            for (var g = this; g is not null; g = g.Parent) gain *= g._gain;
+            for (var g = this; g is not null; g = g.Parent) gain *= g._gain * g._level;
             return gain;
         }
     }

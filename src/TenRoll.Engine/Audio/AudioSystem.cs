@@ -100,7 +100,8 @@ public sealed class AudioSystem : IFrameSystem
             _listenerLastPosition = ears.Position;
         }
         else _trackedListener = null;
-        var master = Mixer.Master;
+        // A player routed nowhere is an effect: the effects volume is the one that holds it.
+        var unrouted = Effects;
         for (var i = 0; i < _sources.Count; i++)
         {
             var s = _sources[i];
@@ -110,7 +111,7 @@ public sealed class AudioSystem : IFrameSystem
                 s.HasLastPosition = false;
                 continue;
             }
-            var gain = (s.OutputGroup ?? master).EffectiveGain;
+            var gain = (s.OutputGroup ?? unrouted).EffectiveGain;
             var pan = 0f;
             var position = Vector3.Zero;
             if (s.SpatialBlend > 0f)

@@ -17,6 +17,12 @@ public sealed class ScreenService
 
     public event Action<int, int, FullScreenMode>? ResolutionRequested;
 
+    /// <summary>
+    /// Whether the player wants the game full screen (the settings, F11, --fullscreen); the
+    /// window follows it. The games' own resolution requests do not change it.
+    /// </summary>
+    public bool FullScreen { get; set; }
+
     public void SetResolution(int width, int height, FullScreenMode mode)
     {
         RequestedResolution = (width, height, mode);

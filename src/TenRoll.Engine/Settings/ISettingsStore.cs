@@ -39,6 +39,20 @@ public interface ISettingsStore : IDisposable
     /// </summary>
     IDisposable Batch() => NoBatch.Instance;
 
+    /// <summary>
+    /// Adds an ended round to the history, committed with the writes around it (in the same
+    /// batch, when one is open). A store that keeps no history drops it.
+    /// </summary>
+    void AddRound(RoundRow row)
+    {
+    }
+
+    /// <summary>The last <paramref name="count"/> rounds of a game, oldest first.</summary>
+    IReadOnlyList<RoundRow> LastRounds(string game, int count) => [];
+
+    /// <summary>The rounds of a game in the history, and the won ones among them.</summary>
+    RoundTally Tally(string game) => default;
+
     private sealed class NoBatch : IDisposable
     {
         public static readonly NoBatch Instance = new();

@@ -102,6 +102,8 @@ public sealed partial class SqliteSettingsStore
 
         command.CommandText = CreateTableSql;
         command.ExecuteNonQuery();
+        // A store from before the history gains its table here.
+        CreateRounds(command);
         return CheckColumns(command);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class SqliteSettingsStore
     /// <summary>Commits every waiting write in one transaction, unless a batch is still open.</summary>
     private void Save()
     {
-        if (_batchDepth > 0 || (_unsaved.Count == 0 && !_unsavedDeleteAll)) return;
+        if (_batchDepth > 0 || (_unsaved.Count == 0 && !_unsavedDeleteAll && _unsavedRounds.Count == 0)) return;
         try
         {
             _begin.ExecuteNonQuery();
@@ -23,6 +23,7 @@ public sealed partial class SqliteSettingsStore
             {
                 if (_unsavedDeleteAll) _deleteAll.ExecuteNonQuery();
                 foreach (var (key, value) in _unsaved) WriteRow(key, value);
+                WriteRounds();
                 _commit.ExecuteNonQuery();
             }
             catch (SqliteException)
@@ -40,6 +41,7 @@ public sealed partial class SqliteSettingsStore
         }
         _unsaved.Clear();
         _unsavedDeleteAll = false;
+        _unsavedRounds.Clear();
         if (!_writeFailing) return;
         _writeFailing = false;
         _log.Info($"settings are saved again in {FilePath}");

@@ -83,7 +83,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
     {
         get
         {
-            lock (_gate) return _unsaved.Count > 0 || _unsavedDeleteAll;
+            lock (_gate) return _unsaved.Count > 0 || _unsavedDeleteAll || _unsavedRounds.Count > 0;
         }
     }
 
@@ -118,6 +118,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             _disposed = true;
             foreach (var command in (SqliteCommand[])[_get, _set, _delete, _deleteAll, _entries, _begin, _commit, _rollback])
                 command.Dispose();
+            DisposeRounds();
             _connection.Dispose();
         }
     }

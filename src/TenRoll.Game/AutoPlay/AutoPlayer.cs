@@ -1,6 +1,9 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Flow;
+using TenRoll.Game.HowTo;
+using TenRoll.Game.Practice;
+using TenRoll.Game.Records;
 
 namespace TenRoll.Game.AutoPlay;
 
@@ -16,6 +19,8 @@ public sealed class AutoPlayer : IFrameSystem
     private readonly Dictionary<string, IScenePlayer> _players = new(StringComparer.Ordinal);
     private readonly Tapper _tapper;
     private readonly PersonHand _hand;
+    private readonly PracticeEndPlayer _practiceEnd = new();
+    private readonly HowToCardPlayer _howTo = new();
     private Engine.Scenes.Scene? _scene;
     private IScenePlayer? _current;
 
@@ -32,8 +37,10 @@ public sealed class AutoPlayer : IFrameSystem
     public static AutoPlayer Install(Host host, GameOptions options)
     {
         var player = new AutoPlayer(host);
-        player.Add(GameCatalogue.MainScene, new MainScreenPlayer());
+        player.Add(GameCatalogue.MainScene, new MainScreenPlayer(options.Tour));
+        player.Add(RecordsScene.Name, new RecordsPlayer());
         player.Add(GameCatalogue.EndScene, new EndScreenPlayer(options.Plays, options.QuitAfterPlays));
+        player.Add(PracticeSession.GridScene, new PracticeGridPlayer(options.Practice, options.QuitAfterPlays));
         var person = options.Player == BuiltInPlayer.Person;
         foreach (var game in options.Games.All)
         {
@@ -46,8 +53,18 @@ public sealed class AutoPlayer : IFrameSystem
 
     public void Add(string sceneName, IScenePlayer player) => _players[sceneName] = player;
 
+    // It reads the how-to-play cards, which hold the scene's frames; in front of an ad it waits.
+    bool IFrameSystem.RunsWhileSuspended => true;
+
     void IFrameSystem.BeforeUpdate()
     {
+        if (_host.FramesSuspended)
+        {
+            if (HowToCards.Of(_host)?.Shown is null) return;
+            _tapper.Step();
+            _howTo.Step(_host, _tapper);
+            return;
+        }
         var scene = _host.Scenes.Active;
         if (scene != _scene)
         {
@@ -58,6 +75,7 @@ public sealed class AutoPlayer : IFrameSystem
             _current?.Begin(_host);
         }
         _tapper.Step();
+        if (_howTo.Step(_host, _tapper) || _practiceEnd.Step(_host, _tapper)) return;
         _current?.Step(_host, _tapper);
     }
 }

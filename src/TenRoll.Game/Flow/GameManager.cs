@@ -7,6 +7,7 @@ using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Components;
 using TenRoll.Game.Energy;
+using TenRoll.Game.HowTo;
 
 namespace TenRoll.Game.Flow;
 
@@ -110,7 +111,9 @@ public class GameManager : Behaviour
     {
         if (playGameNum < 0 || playGameNum >= randomNum.Length) return;
         var scene = GameCatalogue.Of(Host).SceneName(randomNum[playGameNum]);
-        if (scene is not null) Host.Scenes.LoadAsync(scene);
+        if (scene is null) return;
+        HowToCards.Of(Host)?.Expect(scene);
+        Host.Scenes.LoadAsync(scene);
     }
 
     public void ViewChangeSound() => myAudio?.PlayOneShot(viewChange_sound);

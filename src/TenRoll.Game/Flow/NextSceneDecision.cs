@@ -4,6 +4,7 @@ using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Energy;
+using TenRoll.Game.Practice;
 
 namespace TenRoll.Game.Flow;
 
@@ -18,6 +19,8 @@ public static class NextSceneDecision
 
     public static void Take(Host host)
     {
+        // A practice round ends on its own Retry and Back; the play's order is not its to move.
+        if (PracticeSession.IsOn(host)) return;
         var play = GameManager.instance;
         if (play is null)
         {

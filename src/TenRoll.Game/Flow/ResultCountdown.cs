@@ -3,6 +3,7 @@ using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Ads;
 using TenRoll.Game.Energy;
+using TenRoll.Game.Practice;
 
 namespace TenRoll.Game.Flow;
 
@@ -54,7 +55,8 @@ public abstract class ResultCountdown : Behaviour
         Remaining -= Host.Time.DeltaTime;
         Fraction = Remaining / Divisor;
         var fill = Math.Clamp(Fraction, 0f, 1f);
-        if (CountdownImage is not null) CountdownImage.FillAmount = fill;
+        // A practice round hands nothing on, so its ring is not shown counting down.
+        if (CountdownImage is not null) CountdownImage.FillAmount = PracticeSession.IsOn(Host) ? 0f : fill;
         if (fill < 0.5f && b_isRequestAd) AskForAd();
         if (HasEndEvent && fill == 0f) OnEmptied();
     }
@@ -67,6 +69,13 @@ public abstract class ResultCountdown : Behaviour
 
     private void Charge()
     {
+        // A practice round is free and is no game of the play: no diamond, no count for ads.
+        if (PracticeSession.IsOn(Host))
+        {
+            b_isEndProc = false;
+            OnCharged();
+            return;
+        }
         var play = GameManager.instance;
         var energy = TimeManager.instance.Live();
         if (play is not null) play.countForAdvertising += 1;
@@ -85,6 +94,8 @@ public abstract class ResultCountdown : Behaviour
 
     private void AskForAd()
     {
+        b_isRequestAd = false;
+        if (PracticeSession.IsOn(Host)) return;
         var play = GameManager.instance;
         var diamonds = TimeManager.instance.Live()?.diamondSu ?? 0;
         if (Lines.HasFlag(ResultCountdownLines.Halfway)) Host.Log.Info("여기 안지나가나?");
@@ -107,6 +118,5 @@ public abstract class ResultCountdown : Behaviour
             AdManager.Instance.Live()?.ShowRewardAd();
             Host.Time.TimeScale = 1f;
         }
-        b_isRequestAd = false;
     }
 }

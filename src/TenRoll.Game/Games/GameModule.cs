@@ -6,6 +6,7 @@ using TenRoll.Engine.Scenes;
 using TenRoll.Game.AutoPlay;
 using TenRoll.Game.AutoPlay.Person;
 using TenRoll.Game.Flow;
+using TenRoll.Game.HowTo;
 
 namespace TenRoll.Game.Games;
 
@@ -58,6 +59,9 @@ public sealed record GameModule
 
     /// <summary>The built-in player held to a person's limits (--player person).</summary>
     public Func<PersonHand, IScenePlayer>? PersonPlayer { get; init; }
+
+    /// <summary>What its how-to-play card says: the aim and the desktop controls.</summary>
+    public HowToPlay? HowTo { get; init; }
 
     public override string ToString() => $"{Id} \"{SceneName}\"";
 }

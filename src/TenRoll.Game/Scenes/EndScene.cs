@@ -44,12 +44,15 @@ public static class EndScene
         end.timerText = new TextLabel[rows];
         end.pos = new Entity[rows];
         var timeGround = resources.Load<Sprite>(ResultPictures.TimeGround);
+        var marks = managerEntity.Add<NewBestMarks>();
+        marks.marks = new Entity?[rows];
         var perColumn = Math.Max(1, (rows + 1) / 2);
         var step = Math.Min(RowStep, BandHeight / perColumn);
         for (var i = 0; i < rows; i++)
         {
             var position = new Vector2(i < perColumn ? -470 : 470, BandMiddle + (perColumn - 1) * step / 2f - i % perColumn * step);
             var row = Row(canvas, i, position, end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
+            marks.marks[i] = NewBest(row);
             row.Transform.LocalScale = new Vector3(step / RowStep, step / RowStep, 1f);
         }
         end.levelPrefabs = BadgeTemplates.All(resources);
@@ -85,6 +88,16 @@ public static class EndScene
         // The badge sits above the ground's "LV" line.
         end.pos[i] = UiKit.Node(levelBack.Entity, "BadgePos", new Vector2(0, 12), new Vector2(90, 90));
         return row;
+    }
+
+    // A gold tag across the title's corner, shown when the row's game beat its best.
+    private static Entity NewBest(Entity row)
+    {
+        var tag = UiKit.Panel(row, "NewBest", new Vector2(10, 50), new Vector2(190, 44), MainScene.Gold, 22f);
+        tag.RaycastTarget = false;
+        UiKit.Label(tag.Entity, "Text", "NEW BEST", Vector2.Zero, new Vector2(190, 44), 30, MainScene.Night).Outline = false;
+        tag.Entity.SetActive(false);
+        return tag.Entity;
     }
 
     private static Entity QuitPopup(Entity canvas, EndManager end)

@@ -8,6 +8,8 @@ using TenRoll.Game.Ads;
 using TenRoll.Game.Content;
 using TenRoll.Game.Energy;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Preferences;
+using TenRoll.Game.Rounds;
 using TenRoll.Game.SceneKits;
 
 namespace TenRoll.Game.Scenes;
@@ -26,6 +28,8 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var resources = scene.Host.Resources;
+        // A new play: no game of it has set a best yet.
+        PlayBests.Of(scene.Host).Clear();
         var sequencerEntity = scene.CreateEntity("GameManager");
         sequencerEntity.Add<AudioSource>();
         var sequencer = sequencerEntity.Add<GameManager>();
@@ -38,6 +42,7 @@ public static class MainScene
         music.Loop = true;
         music.Volume = 0.6f;
         music.PlayOnEnable = true;
+        music.OutputGroup = scene.Host.Audio.Music;
         var energy = scene.CreateEntity("TimeManager").Add<TimeManager>();
         var notice = scene.CreateEntity("EventPopup").Add<EventPopup>();
         scene.CreateEntity("AdManager").Add<AdManager>();
@@ -60,6 +65,7 @@ public static class MainScene
         ui.randomView = randomView;
         var roll = UiKit.Button(randomView, "RandomButton", "ROLL", Vector2.Zero, new Vector2(520, 150), Roll, ui.RandomBtnOnClick, 80);
         ui.mainBtn = roll.Entity;
+        AroundThePlay.Build(randomView);
 
         var startView = UiKit.Node(canvas, "StartView", new Vector2(0, -390), new Vector2(1920, 220));
         ui.startView = startView;
@@ -67,10 +73,13 @@ public static class MainScene
 
         ui.diamondPan = DiamondPanel(canvas, resources.Load<Sprite>(MainContent.Diamond));
         NoDiamonds(randomView, roll, ui.diamondPan);
+        var settings = SettingsScene.Gear(canvas);
         // The quit popup comes last so that it lies over the notice when both are up.
         var panel = MainNotice.Build(canvas, notice, sequencer);
         energy.eventPopup = panel;
         notice.eventPopup = panel;
+        // The settings lie over the notice; the quit popup, last, over everything.
+        SettingsScene.Panel(canvas, settings);
         sequencer.popup = QuitPopup(canvas, sequencer);
     }
 

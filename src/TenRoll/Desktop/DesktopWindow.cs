@@ -22,7 +22,8 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     private readonly RaylibAudio _audio;
     private readonly WindowShape _shape;
     private ITickObserver? _observer;
-    private bool _switchFullscreen;
+    // The full-screen state last put to the window; the game's wish is the screen service's.
+    private bool _fullscreen;
 
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
     /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
@@ -37,7 +38,8 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         _shape = new WindowShape();
-        if (fullscreen) _shape.SwitchFullscreen();
+        if (fullscreen) host.Screen.FullScreen = true;
+        FollowFullscreen();
         _loop = new TickLoop(host, new SystemFrameClock(), paced) { Poll = PollAfterSleep };
         _input = new DesktopInput(_loop.Input, _loop.Clock);
         _input.Hook(glfw, noGlfw, host.Log);
@@ -91,9 +93,16 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         _observer = null;
         if (_renderer.FramesDrawn != drawn) _input.AfterPoll(); // drawing ended with a poll
         _audio.Sync(_host.Audio, suspended: false);
-        if (_switchFullscreen) _shape.SwitchFullscreen();
-        _switchFullscreen = false;
+        FollowFullscreen();
         return ticks;
+    }
+
+    // Full screen on or off when the game's wish changed (F11, the settings), once per change.
+    private void FollowFullscreen()
+    {
+        if (_host.Screen.FullScreen == _fullscreen) return;
+        _fullscreen = _host.Screen.FullScreen;
+        _shape.SwitchFullscreen();
     }
 
     private void Idle()
@@ -129,7 +138,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
 
     void ITickObserver.AfterTick(Host host)
     {
-        if (host.Input.GetKeyDown(Key.F11)) _switchFullscreen = !_switchFullscreen;
+        if (host.Input.GetKeyDown(Key.F11)) host.Screen.FullScreen = !host.Screen.FullScreen;
         _observer?.AfterTick(host);
     }
 

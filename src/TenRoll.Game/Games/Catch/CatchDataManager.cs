@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Catch;
 
@@ -10,10 +11,12 @@ namespace TenRoll.Game.Games.Catch;
 /// The round-start step starts the clock and clears the score; the round-end step fills the
 /// panel that matches the result.
 /// </summary>
-public abstract class CatchDataManager : Behaviour
+public abstract class CatchDataManager : Behaviour, IRoundGoal
 {
     public int score;
     public int highscore;
+
+    int IRoundGoal.TargetScore => highscore;
     public TextLabel? SuccessTime;
     public TextLabel? SuccessScore;
     public TextLabel? FailedScore;

@@ -6,6 +6,7 @@ using TenRoll.Engine.Routines;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 
 namespace TenRoll.Game.Games.Catch;
 
@@ -77,12 +78,13 @@ public abstract class CatchUIManager : Behaviour
     /// <summary>Round end: the record (time, score, state, then grade), the matching panel, the hand-off.</summary>
     internal IEnumerator UiEndStep()
     {
-        var store = Host.Settings;
+        var store = RoundBook.Records(Host);
         var record = Record;
         // The record is stored whole or not at all.
         using (store.Batch())
         {
-            record.WriteTime(store, ClockText.Parse(time?.Text));
+            var left = ClockText.Parse(time?.Text);
+            record.WriteTime(store, left);
             record.WriteScore(store, score?.Text ?? "");
             timerObj?.SetActive(false);
             scoreObj?.SetActive(false);
@@ -92,6 +94,7 @@ public abstract class CatchUIManager : Behaviour
             {
                 record.WriteState(store, false);
                 failScreen?.SetActive(true);
+                RoundBook.End(Host, record, false, 30f - left, "");
             }
             else
             {
@@ -99,6 +102,7 @@ public abstract class CatchUIManager : Behaviour
                 endScreen?.SetActive(true);
                 ApplyGrade(data);
                 record.WriteLevel(store, level);
+                RoundBook.End(Host, record, true, 30f - left, level);
             }
         }
         HomeBtn?.SetActive(true);

@@ -1,5 +1,6 @@
 using TenRoll.Engine.Core;
 using TenRoll.Engine.Services;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -38,7 +39,9 @@ public class SceneLoader : Behaviour
     public void Reset()
     {
         scenes.Clear();
-        for (var i = 1; i < Host.Scenes.SceneCountInBuild; i++) scenes.Add(GetSceneNameByBuildIndex(i));
+        // The build is the start scene, the games and the results; the screens around the play come after it.
+        var build = Host.GetService<GameCatalogue>()?.BuildOrder.Count ?? Host.Scenes.SceneCountInBuild;
+        for (var i = 1; i < build; i++) scenes.Add(GetSceneNameByBuildIndex(i));
     }
 
     /// <summary>

@@ -2,6 +2,8 @@ using System.Globalization;
 using TenRoll.Engine.Core;
 using TenRoll.Engine.UI;
 
+using TenRoll.Game.Rounds;
+
 namespace TenRoll.Game.Games.Classic;
 
 /// <summary>The round's points and its target; the round is won once the points reach the target.</summary>
@@ -37,7 +39,7 @@ public class Score : Behaviour
     {
         var shown = text_Score?.Text ?? "";
         if (text_RoundEndScore is not null) text_RoundEndScore.Text = shown;
-        Host.Settings.SetString(AppManager.Instance.Live()?.gameName + "Score", shown);
+        RoundBook.Records(Host).SetString(AppManager.Instance.Live()?.gameName + "Score", shown);
     }
 
     private void ShowScore()

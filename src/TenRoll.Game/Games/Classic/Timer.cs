@@ -4,6 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -75,7 +76,7 @@ public class Timer : Behaviour
         {
             var used = roundLength - left;
             if (text_RoundEndTime is not null) text_RoundEndTime.Text = used.ToString("F2", CultureInfo.InvariantCulture).Replace('.', ':');
-            Host.Settings.SetFloat(AppManager.Instance.Live()?.gameName + "Time", used);
+            RoundBook.Records(Host).SetFloat(AppManager.Instance.Live()?.gameName + "Time", used);
         }
         else if (text_RoundEndTime is not null)
         {

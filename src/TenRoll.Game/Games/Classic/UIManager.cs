@@ -3,6 +3,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 
 namespace TenRoll.Game.Games.Classic;
 
@@ -50,23 +51,35 @@ public class UIManager : Behaviour
     {
         // A scene without its data manager has no round to end.
         if (DataManager.Instance.Live() is not { } data) yield break;
-        var key = AppManager.Instance.Live()?.gameName + "State";
-        if (data.scoreManager?.ReachedHighscore() == true)
+        var gameName = AppManager.Instance.Live()?.gameName;
+        var key = gameName + "State";
+        var store = RoundBook.Records(Host);
+        // The record and the round's line in the history go in together.
+        using (store.Batch())
         {
-            panel_Win?.SetActive(true);
-            Host.Settings.SetString(key, ResultRecord.Success);
-            WinSetup(data.timerManager!.timeLeft);
+            var won = data.scoreManager?.ReachedHighscore() == true;
+            if (won)
+            {
+                panel_Win?.SetActive(true);
+                store.SetString(key, ResultRecord.Success);
+                WinSetup(data.timerManager!.timeLeft);
+            }
+            else
+            {
+                panel_Lose?.SetActive(true);
+                store.SetString(key, ResultRecord.Failure);
+            }
+            panel_Stats?.SetActive(true);
+            // Hiding the score and the clock runs their closing steps, which store score and time.
+            scoreManager?.SetActive(false);
+            timerManager?.SetActive(false);
+            highscore?.SetActive(false);
+            if (!string.IsNullOrEmpty(gameName) && data.timerManager is { } clock)
+            {
+                var grade = won ? store.GetString(gameName + "Level") : "";
+                RoundBook.End(Host, new ResultRecord(gameName), won, clock.roundLength - MathF.Max(0f, clock.timeLeft), grade);
+            }
         }
-        else
-        {
-            panel_Lose?.SetActive(true);
-            Host.Settings.SetString(key, ResultRecord.Failure);
-        }
-        panel_Stats?.SetActive(true);
-        // Hiding the score and the clock runs their closing steps, which store score and time.
-        scoreManager?.SetActive(false);
-        timerManager?.SetActive(false);
-        highscore?.SetActive(false);
         yield return null;
     }
 
@@ -87,6 +100,6 @@ public class UIManager : Behaviour
         if (titles is not null && position >= 0 && position < titles.assets.Count) titles.Show(position);
         var grade = GradeScale.For(timeLeft, GradeBands.ClosedAtTop);
         if (grade is { IsFantastic: true }) fantasticPan?.SetActive(true);
-        Host.Settings.SetString(AppManager.Instance.Live()?.gameName + "Level", grade?.Word ?? "");
+        RoundBook.Records(Host).SetString(AppManager.Instance.Live()?.gameName + "Level", grade?.Word ?? "");
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.ShipWitch;
 
@@ -9,7 +10,7 @@ namespace TenRoll.Game.Games.ShipWitch;
 /// the round clock. Each game's class says where the target lives and what it does each frame of
 /// play.
 /// </summary>
-public abstract class TimedDataManager<TSelf, TTimer> : Behaviour, IRoundData
+public abstract class TimedDataManager<TSelf, TTimer> : Behaviour, IRoundData, IRoundGoal
     where TSelf : TimedDataManager<TSelf, TTimer>
     where TTimer : RoundTimer<TTimer>
 {

@@ -4,6 +4,7 @@ using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 
 namespace TenRoll.Game.Games.ShipWitch;
 
@@ -15,11 +16,16 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
 
     public IEnumerator GameEnd()
     {
-        var store = Host.Settings;
+        var store = RoundBook.Records(Host);
         var scoreText = score?.Text ?? (Data?.Points ?? 0).ToString(CultureInfo.InvariantCulture);
         if (Data is not { } data || data.Points < data.TargetScore)
         {
-            Record.WriteState(store, false);
+            // The record and the round's line in the history go in together.
+            using (store.Batch())
+            {
+                Record.WriteState(store, false);
+                RoundBook.End(Host, Record, false, RoundSeconds - RoundTimer<TTimer>.copyTime, "");
+            }
             Sound?.FailureSound();
             topText?.SetActive(false);
             Failure?.SetActive(true);
@@ -43,6 +49,7 @@ public abstract partial class TimedUIManager<TSelf, TTimer>
                 Record.WriteTime(store, t);
                 Record.WriteScore(store, scoreText);
                 Record.WriteLevel(store, grade?.Word ?? "");
+                RoundBook.End(Host, Record, true, RoundSeconds - t, grade?.Word ?? "");
             }
         }
         StartRoutine(NextSceneChange());

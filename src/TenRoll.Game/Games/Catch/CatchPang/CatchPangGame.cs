@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.CatchPang.AutoPlay;
 using TenRoll.Game.Games.Catch.CatchPang.Content;
 using TenRoll.Game.Games.Catch.CatchPang.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
@@ -32,5 +33,7 @@ public static class CatchPangGame
         Layers = [new(9, CatchPangBalls.Layer), new(10, CatchPangAnimals.Layer)],
         Player = () => new CatchPangPlayer(),
         PersonPlayer = hand => new PersonCatchPang(hand),
+        HowTo = new HowToPlay("Throw balls at the animals before they reach you",
+            HowToControl.Drag("Press on a ball, drag it up and let go to throw")),
     };
 }

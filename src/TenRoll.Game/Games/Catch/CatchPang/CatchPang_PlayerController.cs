@@ -7,6 +7,7 @@ using TenRoll.Engine.Routines;
 using TenRoll.Engine.UI;
 
 using TenRoll.Game.Components;
+using TenRoll.Game.Preferences;
 
 namespace TenRoll.Game.Games.Catch.CatchPang;
 
@@ -66,6 +67,11 @@ public class CatchPang_PlayerController : Behaviour
     {
         CatchPang_DataManager.Instance.Live()?.SubtractScore();
         if (playerHit is null) yield break;
+        if (PlayerSettings.FlashesReduced(Host))
+        {
+            yield return SoftFlash.Tint(Host, playerHit, 0.3f, 0.35f);
+            yield break;
+        }
         // Full red in the frame of the strike, then fading out over about 0.13 s.
         playerHit.Alpha = 1f;
         while (playerHit.Alpha > 0.1f)

@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.GrillingMeat.AutoPlay;
 using TenRoll.Game.Games.Catch.GrillingMeat.Content;
 using TenRoll.Game.Games.Catch.GrillingMeat.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.GrillingMeat;
@@ -33,5 +34,7 @@ public static class GrillingMeatGame
         Layers = [new(12, GrillingMeat_PlayerContoller.MeatLayer)],
         Player = () => new GrillingMeatPlayer(),
         PersonPlayer = hand => new PersonGrillingMeat(hand),
+        HowTo = new HowToPlay("Turn each piece when its face is done, before either side burns",
+            HowToControl.Click("Click a piece of meat to turn it over")),
     };
 }

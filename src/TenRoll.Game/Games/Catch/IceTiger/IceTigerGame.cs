@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Catch.IceTiger.AutoPlay;
 using TenRoll.Game.Games.Catch.IceTiger.Content;
 using TenRoll.Game.Games.Catch.IceTiger.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Catch.IceTiger;
@@ -32,5 +33,7 @@ public static class IceTigerGame
         Layers = [new(11, IceTiger_PlayerContoller.CharacterLayer)],
         Player = () => new IceTigerPlayer(),
         PersonPlayer = hand => new PersonIceTiger(hand),
+        HowTo = new HowToPlay("Tap the cubs as they pop out of the ice",
+            HowToControl.Click("Click a cub before it sinks back")),
     };
 }

@@ -61,9 +61,12 @@ public static class TapRoundPanels
     // The ring sits directly under its panel, whose name picks the end sound; once empty it puts itself away.
     private static void Countdown<TCountdown>(Entity panel) where TCountdown : CatchTransitioner, new()
     {
-        UiKit.Panel(panel, "RingBack", new Vector2(400, -250), new Vector2(110, 110), Color.White.WithAlpha(0.15f), 55f).RaycastTarget = false;
+        var back = UiKit.Panel(panel, "RingBack", new Vector2(400, -250), new Vector2(110, 110), Color.White.WithAlpha(0.15f), 55f);
+        back.RaycastTarget = false;
+        back.Entity.Tag = HandOffRing.Tag;
         var ring = UiKit.Panel(panel, "Countdown", new Vector2(400, -250), new Vector2(110, 110), MainScene.Gold, 55f);
         ring.RaycastTarget = false;
+        ring.Entity.Tag = HandOffRing.Tag;
         ring.FillMethod = FillMethod.Radial360;
         var countdown = ring.Entity.Add<TCountdown>();
         countdown.onTransition.AddListener(() => ring.Entity.SetActive(false));

@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.AutoPlay;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.Content;
 using TenRoll.Game.Games.Classic.BasketballFreeThrow.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.BasketballFreeThrow;
@@ -31,5 +32,7 @@ public static class BasketballGame
         Layers = [new(9, Basketball.BallsLayer)],
         Player = () => new BasketballPlayer(),
         PersonPlayer = hand => new PersonBasketball(hand),
+        HowTo = new HowToPlay("Throw the ball into the hoop",
+            HowToControl.Drag("Press on the ball, drag and let go: the longer the drag, the further the throw")),
     };
 }

@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.CarRace.AutoPlay;
 using TenRoll.Game.Games.Classic.CarRace.Content;
 using TenRoll.Game.Games.Classic.CarRace.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.CarRace;
@@ -32,5 +33,8 @@ public static class CarRaceGame
         Layers = [new(14, CarUserControl.BuildingsLayer), new(15, Treasure.CollectorLayer)],
         Player = () => new CarRacePlayer(),
         PersonPlayer = hand => new PersonCarRace(hand),
+        HowTo = new HowToPlay("Steer onto the coins and treasures; do not hit the buildings",
+            HowToControl.Move("Move the mouse across the window to steer"),
+            HowToControl.Press("or hold Left / Right, or A / D", "Left", "Right", "A", "D")),
     };
 }

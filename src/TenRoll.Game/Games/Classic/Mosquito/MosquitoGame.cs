@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.Mosquito.AutoPlay;
 using TenRoll.Game.Games.Classic.Mosquito.Content;
 using TenRoll.Game.Games.Classic.Mosquito.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.Mosquito;
@@ -32,5 +33,7 @@ public static class MosquitoGame
         Sounds = MosquitoSoundRecipes.Register,
         Player = () => new MosquitoPlayer(),
         PersonPlayer = hand => new PersonMosquito(hand),
+        HowTo = new HowToPlay("Slap the insects as they fly about",
+            HowToControl.Click("Click an insect (striped ones count double)")),
     };
 }

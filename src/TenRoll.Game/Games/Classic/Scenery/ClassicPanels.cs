@@ -135,13 +135,7 @@ public static class ClassicPanels
         UiKit.Label(stats, "TimeCaption", "TIME USED", new Vector2(60, 60), new Vector2(340, 60), 40, MainScene.Gold);
         data.timerManager!.text_RoundEndTime = UiKit.Label(stats, "TimeValue", "", new Vector2(60, -20), new Vector2(340, 100), 80, Color.White);
 
-        UiKit.Panel(stats, "RingBack", new Vector2(360, 0), new Vector2(170, 170), Color.White.WithAlpha(0.15f), 85f).RaycastTarget = false;
-        var ring = UiKit.Panel(stats, "Ring", new Vector2(360, 0), new Vector2(170, 170), MainScene.Go, 85f);
-        ring.RaycastTarget = false;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.Entity.Add<Transitioner>();
-        UiKit.Panel(stats, "RingHole", new Vector2(360, 0), new Vector2(130, 130), MainScene.Night, 65f).RaycastTarget = false;
-        UiKit.Label(stats, "RingText", "NEXT", new Vector2(360, 0), new Vector2(130, 60), 34, Color.White);
+        HandOffRing.Build(stats, new Vector2(360, 0), MainScene.Go).Entity.Add<Transitioner>();
         stats.Add<RoundHandOff>().sceneChange = change;
         stats.SetActive(false);
         return stats;

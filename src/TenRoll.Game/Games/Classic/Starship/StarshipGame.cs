@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Classic.Starship.AutoPlay;
 using TenRoll.Game.Games.Classic.Starship.Content;
 using TenRoll.Game.Games.Classic.Starship.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Classic.Starship;
@@ -33,5 +34,9 @@ public static class StarshipGame
         Layers = [new(8, PlasmaBall.TargetLayer)],
         Player = () => new StarshipPlayer(),
         PersonPlayer = hand => new PersonStarship(hand),
+        HowTo = new HowToPlay("Dodge the asteroids and shoot the aliens",
+            HowToControl.Move("Move the mouse across the window to steer (or Left / Right, A / D)"),
+            HowToControl.Click("Click the left or right half of the window to fire that gun"),
+            HowToControl.Press("or type: left-hand letters fire the left gun, right-hand ones the right", "Q", "P")),
     };
 }

@@ -1,11 +1,12 @@
 using System.Collections;
 using TenRoll.Engine.Core;
 using TenRoll.Game.Components;
+using TenRoll.Game.Flow;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
 /// <summary>The score of the fruit round, its target, and the fireworks of a win.</summary>
-public class FruitDataManager : Behaviour
+public class FruitDataManager : Behaviour, IRoundGoal
 {
     public static FruitDataManager? Instance;
 
@@ -20,6 +21,8 @@ public class FruitDataManager : Behaviour
     public int highscore;
     public int score;
     public FruitTimer? levelTimer;
+
+    int IRoundGoal.TargetScore => highscore;
 
     protected override void OnCreate() => SingleInstance.Claim(ref Instance, this, quietly: true);
 

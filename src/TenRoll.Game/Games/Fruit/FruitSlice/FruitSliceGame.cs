@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.Fruit.FruitSlice.AutoPlay;
 using TenRoll.Game.Games.Fruit.FruitSlice.Content;
 using TenRoll.Game.Games.Fruit.FruitSlice.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice;
@@ -32,5 +33,7 @@ public static class FruitSliceGame
         Layers = [new(13, PlayerController_FruitSlice.FruitLayerName)],
         Player = () => new FruitSlicePlayer(),
         PersonPlayer = hand => new PersonFruitSlice(hand),
+        HowTo = new HowToPlay("Slice the fruit thrown up into the air",
+            HowToControl.Move("Move the mouse through the fruit: the blade follows it, no button needed")),
     };
 }

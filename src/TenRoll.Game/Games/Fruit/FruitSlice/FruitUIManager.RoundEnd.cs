@@ -4,6 +4,7 @@ using TenRoll.Engine.Core;
 using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Services;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Rounds;
 
 namespace TenRoll.Game.Games.Fruit.FruitSlice;
 
@@ -18,9 +19,15 @@ public partial class FruitUIManager
         var data = FruitDataManager.Instance.Live();
         var sound = FruitSoundManager.Instance.Live();
         var scoreText = score?.Text ?? "";
+        var store = RoundBook.Records(Host);
         if (data is null || data.score < data.highscore)
         {
-            Record.WriteState(Host.Settings, false);
+            // The record and the round's line in the history go in together.
+            using (store.Batch())
+            {
+                Record.WriteState(store, false);
+                RoundBook.End(Host, Record, false, 30f - FruitTimer.copyTime, "");
+            }
             sound?.FailureSound();
             topText?.SetActive(false);
             failureScrene?.SetActive(true);
@@ -35,13 +42,15 @@ public partial class FruitUIManager
             if (success_timer is not null) success_timer.Text = ClockText.Format(30f - left);
             if (success_scroe is not null) success_scroe.Text = scoreText;
             // The record is stored whole or not at all.
-            using (Host.Settings.Batch())
+            using (store.Batch())
             {
-                Record.WriteState(Host.Settings, true);
-                Record.WriteTime(Host.Settings, left);
-                Record.WriteScore(Host.Settings, scoreText);
+                Record.WriteState(store, true);
+                Record.WriteTime(store, left);
+                Record.WriteScore(store, scoreText);
                 topText?.SetActive(false);
-                Record.WriteLevel(Host.Settings, ShowGrade(left));
+                var grade = ShowGrade(left);
+                Record.WriteLevel(store, grade);
+                RoundBook.End(Host, Record, true, 30f - left, grade);
             }
         }
         StartRoutine(EndCount());

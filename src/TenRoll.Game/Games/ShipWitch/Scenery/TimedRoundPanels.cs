@@ -63,15 +63,9 @@ public static class TimedRoundPanels
     /// <summary>The ring that empties over the five seconds before the next game.</summary>
     private static void Ring(Entity panel, Color accent, float y = -190)
     {
-        var at = new Vector2(380, y);
-        UiKit.Panel(panel, "RingBack", at, new Vector2(170, 170), Color.White.WithAlpha(0.15f), 85f).RaycastTarget = false;
-        var ring = UiKit.Panel(panel, "Ring", at, new Vector2(170, 170), accent, 85f);
-        ring.RaycastTarget = false;
-        ring.FillMethod = FillMethod.Radial360;
+        var ring = HandOffRing.Build(panel, new Vector2(380, y), accent);
         // Pays for the game and hands the play on; once empty it has done its work.
         var countdown = ring.Entity.Add<WitchUISceneOnOff>();
         countdown.onMyOnOff.AddListener(() => countdown.Enabled = false);
-        UiKit.Panel(panel, "RingHole", at, new Vector2(130, 130), MainScene.Night, 65f).RaycastTarget = false;
-        UiKit.Label(panel, "RingText", "NEXT", at, new Vector2(130, 60), 34, Color.White);
     }
 }

@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.ShipWitch.Ship.AutoPlay;
 using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using TenRoll.Game.Games.ShipWitch.Ship.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.ShipWitch.Ship;
@@ -31,5 +32,8 @@ public static class ShipGame
         Content = ShipContent.Register,
         Player = () => new ShipPlayer(),
         PersonPlayer = hand => new PersonShip(hand),
+        HowTo = new HowToPlay("Steer the boat onto the fish and away from the walls",
+            HowToControl.Move("Move the mouse across the window to tilt: the middle is straight on"),
+            HowToControl.Press("or hold Left / Right, or A / D", "Left", "Right", "A", "D")),
     };
 }

@@ -6,6 +6,7 @@ using TenRoll.Game.Flow;
 using TenRoll.Game.Games.ShipWitch.Witch.AutoPlay;
 using TenRoll.Game.Games.ShipWitch.Witch.Content;
 using TenRoll.Game.Games.ShipWitch.Witch.Scenery;
+using TenRoll.Game.HowTo;
 using TenRoll.Game.Scenes;
 
 namespace TenRoll.Game.Games.ShipWitch.Witch;
@@ -33,5 +34,8 @@ public static class WitchGame
         Sounds = WitchSoundRecipes.Register,
         Player = () => new WitchPlayer(),
         PersonPlayer = hand => new PersonWitch(hand),
+        HowTo = new HowToPlay("Tap as often as you can: every tap stirs the witch's pot",
+            HowToControl.Click("Click anywhere, as fast as you can"),
+            HowToControl.Press("or drum Space and the letter keys with both hands", "Space", "F", "J")),
     };
 }

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using TenRoll.Engine.Core;
+using TenRoll.Engine.Rendering;
 using TenRoll.Engine.Routines;
+using TenRoll.Game.Components;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Preferences;
 
 namespace TenRoll.Game.Games.ShipWitch.Witch;
 
@@ -68,7 +71,8 @@ public partial class WitchUIManager : TimedUIManager<WitchUIManager, WitchTimer>
         var flash = parent.GetChild(1).Entity;
         flash.SetActive(true);
         WitchSoundManager.instance.Live()?.DeathSound();
-        yield return _flashTime;
+        if (PlayerSettings.FlashesReduced(Host)) yield return SoftFlash.Light(Host, flash.GetInChildren<Light>(), 0.3f, _flashTime.Duration);
+        else yield return _flashTime;
         flash.SetActive(false);
     }
 

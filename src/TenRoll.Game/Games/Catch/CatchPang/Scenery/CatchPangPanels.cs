@@ -70,6 +70,7 @@ public static class CatchPangPanels
     {
         var ring = UiKit.Panel(panel, "Countdown", new Vector2(400, -250), new Vector2(110, 110), MainScene.Gold, 55f);
         ring.RaycastTarget = false;
+        ring.Entity.Tag = HandOffRing.Tag;
         ring.FillMethod = FillMethod.Radial360;
         var countdown = ring.Entity.Add<CatchPang_Transitioner>();
         countdown.onTransition.AddListener(() => ring.Entity.SetActive(false));

@@ -14,6 +14,7 @@ public static class CatchPangSoundSetup
     {
         var music = root.CreateChild("BGM").Add<AudioSource>();
         music.Loop = true;
+        music.OutputGroup = root.Host.Audio.Music;
         music.Volume = 0.55f;
         sound.bgmPlayer = music;
         sound.sfxPlayer = new AudioSource[EffectPlayers];

@@ -64,13 +64,6 @@ public static class FruitScreens
     /// <summary>The ring that empties over the five seconds before the next game; it pays for the game as it shows.</summary>
     private static void Ring(Entity panel, float y = -190)
     {
-        var at = new Vector2(380, y);
-        UiKit.Panel(panel, "RingBack", at, new Vector2(170, 170), Color.White.WithAlpha(0.15f), 85f).RaycastTarget = false;
-        var ring = UiKit.Panel(panel, "Ring", at, new Vector2(170, 170), Accent, 85f);
-        ring.RaycastTarget = false;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.Entity.Add<Transitioner>();
-        UiKit.Panel(panel, "RingHole", at, new Vector2(130, 130), MainScene.Night, 65f).RaycastTarget = false;
-        UiKit.Label(panel, "RingText", "NEXT", at, new Vector2(130, 60), 34, Color.White);
+        HandOffRing.Build(panel, new Vector2(380, y), Accent).Entity.Add<Transitioner>();
     }
 }
