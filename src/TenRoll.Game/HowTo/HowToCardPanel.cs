@@ -17,6 +17,7 @@ public static class HowToCardPanel
     public const int SortOrder = 25000;
 
     // A control line: its picture in a column on the left, its words from there on.
+    private const int MaxLines = 3;
     private const float LineWidth = 1300f;
     private const float LineHeight = 118f;
     private const float LineStep = 130f;
@@ -28,21 +29,26 @@ public static class HowToCardPanel
         var resources = scene.Host.Resources;
         var root = UiKit.Canvas(scene.CreateEntity(HowToCard.EntityName), SortOrder);
         var dim = UiKit.Fill(root, "Dim", Color.Black.WithAlpha(0.72f), null, true);
-        var rim = UiKit.Panel(dim, "Rim", Vector2.Zero, new Vector2(1420, 880), MainScene.Gold, 60f);
-        var box = UiKit.Panel(rim.Entity, "Box", Vector2.Zero, new Vector2(1400, 860), MainScene.Night, 52f).Entity;
-        UiKit.Panel(box, "GameTitle", new Vector2(0, 345), new Vector2(480, 120), Color.White, 0f, null,
+        // The card is as tall as its control lines need, so a game of one control shows no empty room.
+        var controls = game.HowTo!.Controls;
+        var lines = Math.Min(controls.Length, MaxLines);
+        var height = 920f - (MaxLines - lines) * LineStep;
+        var top = height / 2f;
+        var bottom = -top;
+        var rim = UiKit.Panel(dim, "Rim", Vector2.Zero, new Vector2(1420, height), MainScene.Gold, 60f);
+        var box = UiKit.Panel(rim.Entity, "Box", Vector2.Zero, new Vector2(1400, height - 20f), MainScene.Night, 52f).Entity;
+        UiKit.Panel(box, "GameTitle", new Vector2(0, top - 95), new Vector2(480, 120), Color.White, 0f, null,
             resources.Load<Sprite>(EndManager.TitlePrefix + game.Id)).RaycastTarget = false;
-        UiKit.Label(box, "HowToCaption", "HOW TO PLAY", new Vector2(0, 262), new Vector2(800, 50), 34, Color.White.WithAlpha(0.8f)).Outline = false;
-        UiKit.Label(box, "Goal", goal, new Vector2(0, 202), new Vector2(1300, 80), 62, MainScene.Gold).Shadow = true;
-        UiKit.Label(box, "Aim", game.HowTo!.Aim, new Vector2(0, 132), new Vector2(1300, 56), 40, Color.White);
+        UiKit.Label(box, "HowToCaption", "HOW TO PLAY", new Vector2(0, top - 178), new Vector2(800, 50), 34, Color.White.WithAlpha(0.8f)).Outline = false;
+        UiKit.Label(box, "Goal", goal, new Vector2(0, top - 238), new Vector2(1300, 80), 62, MainScene.Gold).Shadow = true;
+        UiKit.Label(box, "Aim", game.HowTo.Aim, new Vector2(0, top - 308), new Vector2(1300, 56), 40, Color.White);
 
-        var controls = game.HowTo.Controls;
-        for (var i = 0; i < controls.Length && i < 3; i++) Line(box, resources, controls[i], 30f - i * LineStep, i);
+        for (var i = 0; i < lines; i++) Line(box, resources, controls[i], top - 410 - i * LineStep, i);
 
-        var toggle = UiKit.Toggle(box, "DontShowAgain", "Don't show again", new Vector2(-360, -348), 560, _ => { });
+        var toggle = UiKit.Toggle(box, "DontShowAgain", "Don't show again", new Vector2(-360, bottom + 92), 560, _ => { });
         toggle.IsOn = true;
-        UiKit.Button(box, "HowToPlayButton", "PLAY", new Vector2(380, -340), new Vector2(400, 120), MainScene.Go, play, 72);
-        UiKit.Label(box, "Keys", "Enter: play  -  Esc: back", new Vector2(380, -408), new Vector2(500, 34), 26, Color.White.WithAlpha(0.6f))
+        UiKit.Button(box, "HowToPlayButton", "PLAY", new Vector2(380, bottom + 100), new Vector2(400, 120), MainScene.Go, play, 72);
+        UiKit.Label(box, "Keys", "Enter: play  -  Esc: back", new Vector2(380, bottom + 32), new Vector2(500, 34), 26, Color.White.WithAlpha(0.6f))
             .Outline = false;
         return new HowToCard { Game = game, Root = root, DontShowAgain = toggle };
     }
