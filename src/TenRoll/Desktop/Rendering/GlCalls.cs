@@ -29,6 +29,7 @@ internal static unsafe class GlCalls
     private static readonly delegate* unmanaged<int, int, int, void> TexParameteriFn;
     private static readonly delegate* unmanaged<int, byte*> GetStringFn;
     private static readonly delegate* unmanaged<int, int*, void> GetIntegervFn;
+    private static readonly delegate* unmanaged<void> FinishFn;
     private static readonly nint Library;
 
     static GlCalls()
@@ -43,6 +44,7 @@ internal static unsafe class GlCalls
             GetStringFn = (delegate* unmanaged<int, byte*>)str;
             GetIntegervFn = (delegate* unmanaged<int, int*, void>)integers;
         }
+        if (NativeLibrary.TryGetExport(lib, "glFinish", out var finish)) FinishFn = (delegate* unmanaged<void>)finish;
     }
 
     /// <summary>
@@ -75,6 +77,12 @@ internal static unsafe class GlCalls
     }
 
     public static bool IsLoaded => TexParameteriFn != null;
+
+    /// <summary>Waits until GL has drawn everything asked of it so far (for timing a pass).</summary>
+    public static void Finish()
+    {
+        if (FinishFn != null) FinishFn();
+    }
 
     private static bool TryLoad(out nint lib)
     {

@@ -12,7 +12,7 @@ namespace TenRoll.Desktop.Rendering;
 /// instanced batches (one draw per mesh and look, however many renderers share them), then the
 /// see-through ones and the world sprites from the back to the front.
 /// </summary>
-internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows) : IDisposable
+internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows, FrameProfile profile) : IDisposable
 {
     private readonly InstanceBuffer _instances = new();
     private readonly Dictionary<BatchKey, int> _batchIndex = [];
@@ -54,6 +54,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, height, frame);
         _instances.Upload();
         DrawCalls = 0;
+        profile.End(FramePass.Collect);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -61,15 +62,18 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(NativeGl.CullFront);
         if (_shadowsOn) DrawShadows(width, height);
+        profile.End(FramePass.Shadows);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
         for (var i = 0; i < _batchCount; i++)
         {
             ref var b = ref _batches[i];
-            DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count);
+            DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count, FramePass.Opaque);
         }
+        profile.End(FramePass.Opaque);
         DrawSorted();
+        profile.End(FramePass.Sorted);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.ActiveTextureSlot(1);
@@ -94,6 +98,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
             _instances.BindTo(b.Mesh.Mesh.VaoId, b.First);
             unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, b.Mesh.IndexCount, null, b.Count); }
             DrawCalls++;
+            profile.Draw(FramePass.Shadows, (long)b.Mesh.Mesh.TriangleCount * b.Count);
         }
         Rlgl.DisableVertexArray();
         shadows.End(width, height);
@@ -109,7 +114,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         {
             var a = _sorted[runStart];
             if (i < _sorted.Count && _sorted[i].Key == a.Key && _sorted[i].TextureId == a.TextureId) continue;
-            DrawInstances(a.Key, a.Mesh, a.TextureId, start + runStart, i - runStart);
+            DrawInstances(a.Key, a.Mesh, a.TextureId, start + runStart, i - runStart, FramePass.Sorted);
             runStart = i;
         }
         Rlgl.EnableDepthMask();
@@ -124,12 +129,13 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
     }
 
-    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count)
+    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count, FramePass pass)
     {
         SetLook(key, textureId);
         _instances.BindTo(mesh.Mesh.VaoId, first);
         unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, mesh.IndexCount, null, count); }
         DrawCalls++;
+        profile.Draw(pass, (long)mesh.Mesh.TriangleCount * count);
     }
 
     private static void SetCulling(bool doubleSided)
