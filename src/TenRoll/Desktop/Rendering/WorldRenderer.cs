@@ -15,19 +15,15 @@ namespace TenRoll.Desktop.Rendering;
 internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows, FrameProfile profile) : IDisposable
 {
     private readonly InstanceBuffer _instances = new();
-    private readonly Dictionary<BatchKey, int> _batchIndex = [];
+    private readonly BatchList _opaque = new();
+    private readonly BatchList _casters = new();
     private readonly List<SortedItem> _sorted = [];
     private readonly Comparison<SortedItem> _backToFront = SortedItem.BackToFront;
     private readonly Material _default = new("Default", new TenRoll.Engine.Rendering.Color(0.8f, 0.8f, 0.8f));
     private readonly Vector4[] _lightPos = new Vector4[LitShader.MaxLights];
     private readonly Vector4[] _lightColor = new Vector4[LitShader.MaxLights];
     private readonly Vector4[] _lightSpot = new Vector4[LitShader.MaxLights];
-    private DrawBatch[] _batches = new DrawBatch[64];
-    private (int Batch, InstanceData Data)[] _items = new (int, InstanceData)[1024];
-    private long[] _order = new long[1024];
     private Vector3 _eye;
-    private int _batchCount;
-    private int _itemCount;
     private Light? _sun;
     private int _lightCount;
     private long _view;
@@ -66,9 +62,9 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
-        for (var i = 0; i < _batchCount; i++)
+        for (var i = 0; i < _opaque.BatchCount; i++)
         {
-            ref var b = ref _batches[i];
+            ref var b = ref _opaque[i];
             DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count, FramePass.Opaque);
         }
         profile.End(FramePass.Opaque);
@@ -90,10 +86,9 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         shadows.Begin();
         Rlgl.EnableShader(shader.Depth.Id);
         Raylib.SetShaderValueMatrix(shader.Depth, shader.DepthViewProj, GlMatrices.ForRaylib(shadows.LightViewProj));
-        for (var i = 0; i < _batchCount; i++)
+        for (var i = 0; i < _casters.BatchCount; i++)
         {
-            ref var b = ref _batches[i];
-            if (!b.Key.CastsShadow) continue;
+            ref var b = ref _casters[i];
             SetCulling(b.Key.DoubleSided);
             _instances.BindTo(b.Mesh.Mesh.VaoId, b.First);
             unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, b.Mesh.IndexCount, null, b.Count); }
@@ -108,7 +103,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     {
         if (_sorted.Count == 0) return;
         Rlgl.DisableDepthMask();
-        var start = _instances.Count - _sorted.Count;
+        var start = _opaque.InstanceCount;
         var runStart = 0;
         for (var i = 1; i <= _sorted.Count; i++)
         {
