@@ -22,5 +22,6 @@ internal static class WindowOpening
         Raylib.InitWindow(width, height, "TenRoll");
         if (!Raylib.IsWindowReady()) throw new WindowOpenException(WindowFailure.Describe(WindowFailure.FromRaylib(RaylibTrace.OpeningLines), display, wayland));
         RaylibTrace.Opened(log);
+        WindowIcon.Set();
     }
 }
