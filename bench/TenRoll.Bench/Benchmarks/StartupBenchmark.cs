@@ -8,7 +8,8 @@ namespace TenRoll.Bench.Benchmarks;
 /// over several launches of the built app: p50Ms and p99Ms are those times. The app tells the
 /// time itself, measured from its process's start ("firstFrameMs" of its --stats line). With
 /// --window a bare raylib window of the same size is launched in turns with the app, and the
-/// median of its first frames is refMs.
+/// median of its first frames is refMs. TENROLL_BENCH_APP names another build of the app to
+/// launch instead of the one beside the benchmark (a published release, for one).
 /// </summary>
 public sealed class StartupBenchmark : Benchmark
 {
@@ -46,7 +47,8 @@ public sealed class StartupBenchmark : Benchmark
 
     private ProcessStartInfo App()
     {
-        var start = Executable(AppContext.BaseDirectory, "TenRoll");
+        var dir = Environment.GetEnvironmentVariable("TENROLL_BENCH_APP") is { Length: > 0 } other ? other : AppContext.BaseDirectory;
+        var start = Executable(dir, "TenRoll");
         string[] args = ["--frames", "1", "--stats", "--data-dir", _dataDir];
         foreach (var a in args) start.ArgumentList.Add(a);
         if (!_window) start.ArgumentList.Add("--headless");

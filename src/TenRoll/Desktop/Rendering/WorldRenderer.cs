@@ -17,6 +17,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     private readonly InstanceBuffer _instances = new();
     private readonly BatchList _opaque = new();
     private readonly BatchList _casters = new();
+    private readonly ShadowReuse _reuse = new();
     private readonly List<SortedItem> _sorted = [];
     private readonly Comparison<SortedItem> _backToFront = SortedItem.BackToFront;
     private readonly Material _default = new("Default", new TenRoll.Engine.Rendering.Color(0.8f, 0.8f, 0.8f));
@@ -46,8 +47,14 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         _sunDir = _sun is null ? -Vector3.UnitY : _sun.Transform.Forward;
         _ambient = world.AmbientColor;
         _shadowStrength = world.ShadowStrength;
-        if (_shadowsOn) shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
-        Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, height, frame);
+        var drawShadows = _shadowsOn && !_reuse.CanReuse(camera, aspect, _sunDir, world.ShadowDistance, frame);
+        if (drawShadows)
+        {
+            shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
+            _reuse.Drawn(camera, aspect, _sunDir, world.ShadowDistance, frame);
+        }
+        else if (!_shadowsOn) _reuse.Forget();
+        Collect(world, camera, Frustum.From(_viewProj), drawShadows, height, frame);
         _instances.Upload();
         DrawCalls = 0;
         profile.End(FramePass.Collect);
@@ -57,7 +64,7 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(NativeGl.CullFront);
-        if (_shadowsOn) DrawShadows(width, height);
+        if (drawShadows) DrawShadows(width, height);
         profile.End(FramePass.Shadows);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
