@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>The built-in player plays.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Which built-in player: the full one, or one held to a person's limits.</summary>
+    public BuiltInPlayer Player { get; init; }
+
     /// <summary>Whole plays the built-in player plays before it stays on the results screen.</summary>
     public int Plays { get; init; } = 1;
 

@@ -7,6 +7,7 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Autoplay { get; init; }
+    public TenRoll.Game.BuiltInPlayer Player { get; init; }
     public int Plays { get; init; } = 1;
     public int? Seed { get; init; }
     public string? DataDir { get; init; }

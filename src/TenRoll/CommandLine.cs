@@ -17,6 +17,11 @@ public static class CommandLine
         var headless = new Option<bool>("--headless") { Description = "No window and no sound; frames back to back at 1/60 s" };
         var frames = WholeNumber("--frames", "Quit after this many frames, as a window close does");
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play" };
+        var player = new Option<string?>("--player")
+        {
+            Description = "With --autoplay, which player: full (the default, plays with what the game knows) or person "
+                + "(sees only the screen, reacts after 0.25 s, presses at most 8 times a second, each held 50 ms, through the window's own input)",
+        };
         var plays = WholeNumber("--plays", "Whole plays for the built-in player (default 1)");
         var seed = WholeNumber("--seed", "Fix every random draw");
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder of settings.db and tenroll.log" };
@@ -28,7 +33,7 @@ public static class CommandLine
         var ads = new Option<string?>("--ads") { Description = "Simulated ad network: ok, fail or slow" };
         var root = new RootCommand("TenRoll: ten mini-games in a rolled order")
         {
-            scene, headless, frames, autoplay, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
+            scene, headless, frames, autoplay, player, plays, seed, dataDir, clock, printSettings, stats, screenshot, fullscreen, ads,
         };
 
         var result = root.Parse(args);
@@ -54,6 +59,13 @@ public static class CommandLine
             Fullscreen = result.GetValue(fullscreen),
             Ads = result.GetValue(ads) ?? "ok",
         };
+        switch (result.GetValue(player))
+        {
+            case null or "full": break;
+            case "person": options = options with { Player = TenRoll.Game.BuiltInPlayer.Person }; break;
+            case var other: return Fail(error, $"--player must be full or person, not \"{other}\"");
+        }
+        if (result.GetValue(player) is not null && !options.Autoplay) return Fail(error, "--player needs --autoplay");
         if (options.Frames is < 0) return Fail(error, "--frames must be 0 or more");
         if (options.Scene is { } name && !SceneNames.BuildOrder.Contains(name)) return Fail(error, $"no scene named \"{name}\"; the scenes are {SceneList}");
         if (options.Screenshot is { } shot && ScreenshotPath.Problem(shot, options.Headless) is { } problem) return Fail(error, $"--screenshot {problem}");

@@ -162,6 +162,7 @@ public static class GameRunner
         TenRollGame.Install(host, new GameOptions
         {
             Autoplay = options.Autoplay,
+            Player = options.Player,
             Plays = options.Plays,
             AdsMode = options.Ads,
             // Headless with no frame count, nothing else would end the run.

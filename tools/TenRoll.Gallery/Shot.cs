@@ -1,5 +1,6 @@
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Settings;
+using TenRoll.Game;
 
 namespace TenRoll.Gallery;
 
@@ -12,6 +13,7 @@ namespace TenRoll.Gallery;
 public sealed record Shot(string File, string Scene)
 {
     public bool Autoplay { get; init; } = true;
+    public BuiltInPlayer Player { get; init; }
     public double Seconds { get; init; }
     public Func<Host, bool>? When { get; init; }
     public Action<ISettingsStore>? Prepare { get; init; }

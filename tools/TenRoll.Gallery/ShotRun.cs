@@ -27,7 +27,7 @@ public static class ShotRun
             using var log = new HostLog(null, null, false);
             using var store = SqliteSettingsStore.Open(dataDir, log);
             shot.Prepare?.Invoke(store);
-            var host = GameRunner.CreateHost(new AppOptions { Autoplay = shot.Autoplay, Seed = 5, Clock = Noon }, store, log);
+            var host = GameRunner.CreateHost(new AppOptions { Autoplay = shot.Autoplay, Player = shot.Player, Seed = 5, Clock = Noon }, store, log);
             using var window = new DesktopWindow(host, fullscreen: false, vsync: false, alwaysMultisample: true, paced: false);
             var renderer = host.Renderer;
             host.Renderer = null;

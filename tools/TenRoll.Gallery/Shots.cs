@@ -2,7 +2,10 @@ using TenRoll.Engine.Ads;
 using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
 using TenRoll.Game.Energy;
+using TenRoll.Game;
 using TenRoll.Game.Flow;
+using TenRoll.Game.Games.Catch.CatchPang;
+using TenRoll.Engine.Rendering;
 
 namespace TenRoll.Gallery;
 
@@ -30,6 +33,15 @@ public static class Shots
         Game("mosquito", "Mosquito", 13),
         Game("carrace", "CarRace", 10),
         Game("starship", "Starship", 12),
+        // The built-in player held to a person's limits: aiming a ball by its arc, steering by the mouse.
+        new("catchpang-person-aim", "CatchPang")
+        {
+            Player = BuiltInPlayer.Person,
+            When = host => host.Time.Time > 9 && host.FindObjectOfType<AimArc>() is { } arc
+                && arc.Get<LineRenderer>() is { Enabled: true } && arc.LandingPoint.Z > 6f,
+            Seconds = 0.05,
+        },
+        new("carrace-person", "CarRace") { Player = BuiltInPlayer.Person, Seconds = 9 },
         new("endscene", "EndScene") { Autoplay = false, Prepare = MixedResults, Seconds = 2.5 },
         new("interstitial", "Mosquito")
         {

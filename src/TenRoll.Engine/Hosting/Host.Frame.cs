@@ -62,7 +62,7 @@ public sealed partial class Host
         }
         var start = Stopwatch.GetTimestamp();
         Time.BeginFrame(realSeconds);
-        Input.BeginFrame();
+        Input.BeginFrame(Time.UnscaledDeltaTime, Screen.Width);
         Scenes.ApplyPending();
         RunStarts();
         RunPhysics();

@@ -26,7 +26,7 @@ public sealed partial class Host
     private void StepSuspended(float realSeconds, bool draw)
     {
         Time.BeginSuspendedFrame(realSeconds);
-        Input.BeginFrame();
+        Input.BeginFrame(Time.UnscaledDeltaTime, Screen.Width);
         for (var i = 0; i < _systems.Count; i++)
         {
             if (_systems[i].RunsWhileSuspended) _systems[i].BeforeUpdate();

@@ -9,9 +9,11 @@ public sealed partial class InputState
     /// Start of a frame: clear the edges, then apply the queued events in order. A second edge of
     /// the same button, key or finger (a quick click's release), and a move after a press, wait
     /// with everything behind them for the next frame: each press and each release is seen on a
-    /// frame of its own, in the order they came.
+    /// frame of its own, in the order they came. Then the devices make the tick's tilt.
     /// </summary>
-    internal void BeginFrame()
+    /// <param name="dt">The tick's real time, over which a held tilt key eases.</param>
+    /// <param name="width">The picture's width, across which the mouse tilts.</param>
+    internal void BeginFrame(float dt = 0f, float width = 1f)
     {
         Array.Clear(_down);
         Array.Clear(_up);
@@ -28,6 +30,7 @@ public sealed partial class InputState
         _lastPointer = PointerPosition;
         while (_queue.Count > 0 && !WaitsForNextFrame(_queue.Peek())) Apply(_queue.Dequeue());
         BuildTouches();
+        Tilt.Step(this, dt, width);
     }
 
     /// <summary>Events still waiting for a frame of their own.</summary>

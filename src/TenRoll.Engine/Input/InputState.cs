@@ -32,6 +32,9 @@ public sealed partial class InputState
 
     /// <summary>Sideways tilt, the accelerometer's x reading, −1 to 1.</summary>
     public float TiltX { get; private set; }
+
+    /// <summary>The keys, mouse and stick that make the tilt on a desktop.</summary>
+    public DeviceTilt Tilt { get; } = new();
     public Vector3 Acceleration => new(TiltX, 0f, -1f);
     public bool HasAccelerometer { get; set; } = true;
     public bool HasGyroscope { get; set; }

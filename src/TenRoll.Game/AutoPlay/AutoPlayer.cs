@@ -1,16 +1,20 @@
 using TenRoll.Engine.Hosting;
+using TenRoll.Game.AutoPlay.Person;
 
 namespace TenRoll.Game.AutoPlay;
 
 /// <summary>
 /// The built-in player (--autoplay): each scene that it knows gets its own player, which taps
-/// the screen as a person would. Scenes it does not know it leaves alone.
+/// the screen as a person would. Scenes it does not know it leaves alone. Held to a person's
+/// limits (--player person), the games get players that see only the screen and play through a
+/// person's hand.
 /// </summary>
 public sealed class AutoPlayer : IFrameSystem
 {
     private readonly Host _host;
     private readonly Dictionary<string, IScenePlayer> _players = new(StringComparer.Ordinal);
     private readonly Tapper _tapper;
+    private readonly PersonHand _hand;
     private Engine.Scenes.Scene? _scene;
     private IScenePlayer? _current;
 
@@ -18,7 +22,11 @@ public sealed class AutoPlayer : IFrameSystem
     {
         _host = host;
         _tapper = new Tapper(host);
+        _hand = new PersonHand(host);
     }
+
+    /// <summary>The person's hand that the person-limited players play with.</summary>
+    public PersonHand Hand => _hand;
 
     public static AutoPlayer Install(Host host, GameOptions options)
     {
@@ -35,6 +43,7 @@ public sealed class AutoPlayer : IFrameSystem
         player.Add(Scenes.IceTigerScene.Name, new IceTigerPlayer());
         player.Add(Scenes.GrillingMeatScene.Name, new GrillingMeatPlayer());
         player.Add(Scenes.SceneNames.Basketball, new BasketballPlayer());
+        if (options.Player == BuiltInPlayer.Person) PersonPlayers.Add(player, player.Hand);
         host.AddSystem(player);
         return player;
     }
@@ -48,6 +57,7 @@ public sealed class AutoPlayer : IFrameSystem
         {
             _scene = scene;
             _tapper.Reset();
+            _hand.Reset();
             _current = _players.GetValueOrDefault(scene.Name);
             _current?.Begin(_host);
         }

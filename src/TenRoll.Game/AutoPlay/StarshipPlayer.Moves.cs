@@ -128,7 +128,7 @@ public sealed partial class StarshipPlayer
         for (var i = 0; i < _launchers.Count; i++)
         {
             var comet = _launchers[i].rb;
-            if (!comet.IsAlive() || !comet.Entity.ActiveInHierarchy) continue;
+            if (!comet.IsAlive() || !comet.Entity.ActiveInHierarchy || CometSeen?.Invoke(comet) == false) continue;
             var p = comet.Transform.Position;
             var u = comet.Velocity;
             _threats.Add(StarshipThreat.Moving(new Vector2(p.X, p.Z), new Vector2(u.X, u.Z), Radius(comet.Get<Collider>())));

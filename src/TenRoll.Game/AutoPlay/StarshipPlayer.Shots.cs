@@ -13,30 +13,38 @@ public sealed partial class StarshipPlayer
     private void TryShoot(Host host, float now)
     {
         if (_sinceTap < TapGap || _ship is null || host.Input.PendingEvents > 0) return;
-        var forward = _ship.Transform.Forward;
-        if (forward.Z < 0.5f) return;
+        var gun = Shot(_ship.leftGunPoint?.Position, _ship.rightGunPoint?.Position, _ship.Transform.Position, _ship.Transform.Forward, now);
+        if (gun >= 0) Tap(host, gun == 0);
+    }
+
+    /// <summary>
+    /// The gun (0 left, 1 right) whose shot, fired now from those muzzles along that heading,
+    /// would meet an alien ahead that no shot is on its way to yet; −1 for none.
+    /// </summary>
+    internal int Shot(Vector3? left, Vector3? right, Vector3 ship, Vector3 forward, float now)
+    {
+        if (forward.Z < 0.5f) return -1;
         for (var i = 0; i < _aliens.Count; i++)
         {
             var alien = _aliens[i];
             if (!alien.IsAlive()) continue;
-            var ahead = alien.Transform.Position.Z - _ship.Transform.Position.Z;
+            var ahead = alien.Transform.Position.Z - ship.Z;
             // One shot on its way to an alien is enough.
             if (ahead < 5f || ahead > Sight || (alien == _aimed && now < _aimedUntil)) continue;
             for (var g = 0; g < 2; g++)
             {
-                if (!Meets(g == 0 ? _ship.leftGunPoint : _ship.rightGunPoint, forward, alien, now)) continue;
-                Tap(host, g == 0);
+                if (!Meets(g == 0 ? left : right, forward, alien, now)) continue;
                 _aimed = alien;
                 _aimedUntil = now + ahead / StarshipEffects.ShotSpeed + 0.1f;
-                return;
+                return g;
             }
         }
+        return -1;
     }
 
-    private static bool Meets(Transform? muzzle, Vector3 forward, Alien alien, float now)
+    private static bool Meets(Vector3? muzzle, Vector3 forward, Alien alien, float now)
     {
-        if (muzzle is null) return false;
-        var from = muzzle.Position;
+        if (muzzle is not { } from) return false;
         var run = (alien.Transform.Position.Z - from.Z) / forward.Z;
         var meets = from.X + forward.X * run;
         var when = now + run / StarshipEffects.ShotSpeed + 1f / 60f;

@@ -43,26 +43,7 @@ public sealed partial class StarshipPlayer : IScenePlayer
 
     public void Step(Host host, Tapper tapper)
     {
-        if (!_ship.IsAlive())
-        {
-            _ship = host.FindObjectOfType<StarshipUserControl>();
-            _aliens.Clear();
-            host.FindObjectsOfType(_aliens);
-            var rocks = new List<Asteroid>();
-            host.FindObjectsOfType(rocks);
-            _rocks.Clear();
-            foreach (var rock in rocks)
-            {
-                if (rock.Get<Collider>() is { } volume) _rocks.Add(volume);
-            }
-            _launchers.Clear();
-            host.FindObjectsOfType(_launchers);
-            if (_ship?.Get<BoxCollider>() is { } box)
-            {
-                _half = new Vector2(box.Size.X, box.Size.Z) * 0.5f;
-                _boxAlong = box.Center.Z;
-            }
-        }
+        Refresh(host);
         _sinceTap++;
         if (_ship is not { engineRunning: true })
         {
@@ -73,17 +54,52 @@ public sealed partial class StarshipPlayer : IScenePlayer
         var yaw = _ship.Transform.EulerAnglesWorld.Y;
         if (yaw > 180f) yaw -= 360f;
         var now = (float)host.Time.Time;
+        var heading = PlanHeading(host, at, yaw, now);
+        host.Input.SetTilt(Math.Clamp((heading - yaw) / StarshipShip.SteerSpeed, -1f, 1f));
+        TryShoot(host, now);
+    }
+
+    /// <summary>The ship now flown, found afresh when a new one is there.</summary>
+    internal StarshipUserControl? Ship => _ship;
+
+    /// <summary>Where a comet counts as seen (the person-limited player sees a new one only a reaction time later).</summary>
+    internal Func<Rigidbody, bool>? CometSeen { get; set; }
+
+    internal void Refresh(Host host)
+    {
+        if (_ship.IsAlive()) return;
+        _ship = host.FindObjectOfType<StarshipUserControl>();
+        _aliens.Clear();
+        host.FindObjectsOfType(_aliens);
+        var rocks = new List<Asteroid>();
+        host.FindObjectsOfType(rocks);
+        _rocks.Clear();
+        foreach (var rock in rocks)
+        {
+            if (rock.Get<Collider>() is { } volume) _rocks.Add(volume);
+        }
+        _launchers.Clear();
+        host.FindObjectsOfType(_launchers);
+        if (_ship?.Get<BoxCollider>() is { } box)
+        {
+            _half = new Vector2(box.Size.X, box.Size.Z) * 0.5f;
+            _boxAlong = box.Center.Z;
+        }
+    }
+
+    /// <summary>The heading to fly for a ship at that place and heading: onto the next alien, round what is in the way.</summary>
+    internal float PlanHeading(Host host, Vector3 at, float yaw, float now)
+    {
+        var ship = _ship!;
         var target = NextAlien(at);
         // Speeds per physics step, made per second and per tick looked ahead.
         var perSecond = 1f / host.Time.FixedDeltaTime;
-        _speed = _ship.speed * perSecond;
-        _top = _ship.maxSpeed * perSecond;
-        _gain = _ship.acceleration * perSecond * perSecond * Tick;
+        _speed = ship.speed * perSecond;
+        _top = ship.maxSpeed * perSecond;
+        _gain = ship.acceleration * perSecond * perSecond * Tick;
         Gather(at, now);
         var heading = target is null ? Toward(at, 0f, 20f) : Aim(at, target, now);
-        heading = SafeHeading(at, yaw, Math.Clamp(heading, -MaxHeading, MaxHeading));
-        host.Input.SetTilt(Math.Clamp((heading - yaw) / StarshipShip.SteerSpeed, -1f, 1f));
-        TryShoot(host, now);
+        return SafeHeading(at, yaw, Math.Clamp(heading, -MaxHeading, MaxHeading));
     }
 
     // The heading that brings the gun on the alien's side onto its line.

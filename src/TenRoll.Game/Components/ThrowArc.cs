@@ -37,6 +37,9 @@ public abstract class ThrowArc : Behaviour
     /// <summary>Where a throw let go now would start and how fast it would leave; false while nothing is held.</summary>
     protected abstract bool Launch(out Vector3 start, out Vector3 velocity);
 
+    /// <summary>The body in the hand, which the arc passes through (it starts inside it).</summary>
+    protected virtual Rigidbody? Held => null;
+
     /// <summary>Whether what the arc runs into is what the player aims for.</summary>
     protected virtual bool IsTarget(Entity touched) => false;
 
@@ -99,7 +102,7 @@ public abstract class ThrowArc : Behaviour
             }
             var segment = next - at;
             var length = segment.Length();
-            if (length > 1e-5f && Host.Physics.Raycast(at, segment / length, length, blockers, out var hit))
+            if (length > 1e-5f && Host.Physics.Raycast(at, segment / length, length, blockers, Held, out var hit))
             {
                 at = hit.Point;
                 OnTarget = IsTarget(hit.Entity);

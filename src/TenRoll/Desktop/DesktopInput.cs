@@ -9,7 +9,8 @@ namespace TenRoll.Desktop;
 
 /// <summary>
 /// Feeds the window's mouse, keyboard and gamepad into the game: the left button is the finger
-/// (the right one a second finger), Left/Right or A/D tilt the "phone", Escape is the back key.
+/// (the right one a second finger), Escape is the back key, and the game's input turns the tilt
+/// keys, the mouse's place and the stick read here into the "phone's" tilt.
 /// Every press and release is taken from GLFW as it comes, stamped on the frame clock; where that
 /// cannot be had, raylib's state is read after each poll (its queue of pressed keys keeps quick
 /// key presses, but a click within one poll is lost there).
@@ -27,18 +28,21 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
         (KeyboardKey.Six, Key.Alpha6), (KeyboardKey.Seven, Key.Alpha7), (KeyboardKey.Eight, Key.Alpha8),
         (KeyboardKey.Nine, Key.Alpha9), (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
         (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.B, Key.B), (KeyboardKey.C, Key.C), (KeyboardKey.E, Key.E), (KeyboardKey.F, Key.F),
+        (KeyboardKey.G, Key.G), (KeyboardKey.H, Key.H), (KeyboardKey.I, Key.I), (KeyboardKey.J, Key.J),
+        (KeyboardKey.K, Key.K), (KeyboardKey.L, Key.L), (KeyboardKey.M, Key.M), (KeyboardKey.N, Key.N),
+        (KeyboardKey.O, Key.O), (KeyboardKey.P, Key.P), (KeyboardKey.Q, Key.Q), (KeyboardKey.R, Key.R),
+        (KeyboardKey.T, Key.T), (KeyboardKey.U, Key.U), (KeyboardKey.V, Key.V), (KeyboardKey.X, Key.X),
+        (KeyboardKey.Y, Key.Y), (KeyboardKey.Z, Key.Z),
     ];
 
     private const int Buttons = 3;
-    private const float StickDeadZone = 0.15f;
     private readonly int[] _keyOf = KeyTable();
     private readonly bool[] _polledKeys = new bool[(int)Key.Count];
     private Vector2 _cursor = new(float.NaN);
     private Vector2 _lastFed = new(float.NaN);
     private bool _hooked;
-
-    /// <summary>The tilt the keys and the stick make.</summary>
-    public TiltEasing Tilt { get; } = new();
+    private bool _cursorInside = true;
 
     /// <summary>Where the game's picture starts in the window (its letterbox bars).</summary>
     public Vector2 PictureOrigin { get; set; }
@@ -83,16 +87,17 @@ public sealed class DesktopInput(InputTimeline timeline, IFrameClock clock) : IW
         }
     }
 
-    /// <summary>Once a tick: eases the tilt toward what the keys or the left stick ask for.</summary>
-    public void FeedTilt(InputState input, float dt)
+    /// <summary>
+    /// Once a tick: the raw readings the tilt is made from that come as no event. The mouse
+    /// coming into the window and leaving it is told as it happens (a built-in player's pointer
+    /// is in the window whatever the desktop's cursor does).
+    /// </summary>
+    public void FeedTiltDevices(InputState input)
     {
-        var target = TiltEasing.KeysTarget(input);
-        if (Raylib.IsGamepadAvailable(0))
-        {
-            var stick = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
-            if (MathF.Abs(stick) > StickDeadZone) target = stick;
-        }
-        Tilt.Feed(input, target, dt);
+        input.Tilt.Stick = Raylib.IsGamepadAvailable(0) ? Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) : 0f;
+        var inside = Raylib.IsCursorOnScreen();
+        if (inside != _cursorInside) input.Tilt.PointerInWindow = inside;
+        _cursorInside = inside;
     }
 
     public void ButtonChanged(int button, bool down)

@@ -148,7 +148,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
 
     void ITickObserver.BeforeTick(Host host)
     {
-        _input.FeedTilt(host.Input, (float)FramePacer.TickSeconds);
+        _input.FeedTiltDevices(host.Input);
         _observer?.BeforeTick(host);
     }
 

@@ -19,6 +19,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--clock", "2024-05-01")]
     [InlineData("--ads", "maybe")]
     [InlineData("--headless", "extra")]
+    [InlineData("--autoplay", "--player", "robot")]
+    [InlineData("--player", "person")]
     public void A_bad_argument_is_one_line_and_exit_code_2(params string[] args)
     {
         var error = new StringWriter();
@@ -27,6 +29,17 @@ public sealed class CommandLineTests : IDisposable
         Assert.Null(options);
         Assert.Equal(2, code);
         Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--autoplay" }, TenRoll.Game.BuiltInPlayer.Full)]
+    [InlineData(new[] { "--autoplay", "--player", "full" }, TenRoll.Game.BuiltInPlayer.Full)]
+    [InlineData(new[] { "--autoplay", "--player", "person" }, TenRoll.Game.BuiltInPlayer.Person)]
+    public void The_built_in_player_is_the_full_one_unless_a_person_is_asked_for(string[] args, TenRoll.Game.BuiltInPlayer player)
+    {
+        var (options, code) = CommandLine.Parse(args, TextWriter.Null);
+        Assert.Equal(0, code);
+        Assert.Equal(player, options!.Player);
     }
 
     [Fact]

@@ -39,16 +39,7 @@ public sealed class RunningApp : IDisposable
 
     public static RunningApp Start(params string[] args)
     {
-        var info = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "TenRoll.dll"));
-        foreach (var a in args) info.ArgumentList.Add(a);
-        var process = Process.Start(info)!;
+        var process = Process.Start(AppProcess.StartInfo(args))!;
         process.StandardInput.Close();
         return new RunningApp(process);
     }

@@ -22,7 +22,7 @@ internal sealed class TestGame : IDisposable
     private bool _hostDisposed;
 
     public TestGame(int seed = 7, DateTime? now = null, string? dataDir = null, int width = 1280, int height = 720,
-        bool autoplay = false, string ads = "ok", int plays = 1)
+        bool autoplay = false, string ads = "ok", int plays = 1, BuiltInPlayer player = BuiltInPlayer.Full)
     {
         _ownsFolder = dataDir is null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "tenroll-tests-" + Guid.NewGuid().ToString("N"));
@@ -43,7 +43,7 @@ internal sealed class TestGame : IDisposable
         {
             RethrowExceptions = true,
         };
-        TenRollGame.Install(Host, new GameOptions { Autoplay = autoplay, AdsMode = ads, Plays = plays });
+        TenRollGame.Install(Host, new GameOptions { Autoplay = autoplay, AdsMode = ads, Plays = plays, Player = player });
     }
 
     public string DataDir { get; }

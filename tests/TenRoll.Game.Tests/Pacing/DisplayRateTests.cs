@@ -1,5 +1,4 @@
 using System.Numerics;
-using TenRoll.Desktop;
 using TenRoll.Engine.Hosting;
 using TenRoll.Engine.Input;
 using TenRoll.Engine.Settings;
@@ -99,15 +98,13 @@ public sealed class DisplayRateTests
         return scene + ": " + json;
     }
 
-    // The window's own part of a tick (tilt from the keys) and a look at the round every half second.
+    // A look at the round every half second.
     private sealed class Person(string scene) : ITickObserver
     {
-        private readonly TiltEasing _tilt = new();
-
         public List<string> Trace { get; } = [];
         public int Ticks { get; private set; }
 
-        public void BeforeTick(Host host) => _tilt.Feed(host.Input, TiltEasing.KeysTarget(host.Input), (float)FramePacer.TickSeconds);
+        public void BeforeTick(Host host) { }
 
         public void AfterTick(Host host)
         {

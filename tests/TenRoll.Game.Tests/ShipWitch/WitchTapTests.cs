@@ -1,5 +1,6 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
+using TenRoll.Engine.Input;
 using TenRoll.Game.Games.ShipWitch.Witch;
 
 namespace TenRoll.Game.Tests.ShipWitch;
@@ -42,6 +43,30 @@ public class WitchTapTests
         Assert.Equal(100, Data.score);
         round.Step();
         Assert.Equal(100, Data.score);
+    }
+
+    [Fact]
+    public void Space_and_the_letters_tap_too_but_one_tap_a_frame_still_counts_once()
+    {
+        using var round = new TimedScene("WitchGame");
+        round.StepUntil(() => Playing);
+        var input = round.Host.Input;
+        foreach (var key in new[] { Key.Space, Key.F, Key.J, Key.A })
+        {
+            input.KeyPress(key);
+            round.Step();
+            input.KeyRelease(key);
+            round.Step();
+        }
+        Assert.Equal(400, Data.score);
+        // Two hands and the mouse on one frame: one tap.
+        input.KeyPress(Key.D);
+        input.KeyPress(Key.K);
+        input.PressPointer(new Vector2(600, 400));
+        round.Step();
+        Assert.Equal(500, Data.score);
+        round.Step(); // held keys are no new taps
+        Assert.Equal(500, Data.score);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TenRoll.Engine.Core;
+using TenRoll.Engine.Input;
 using TenRoll.Engine.Physics;
 using TenRoll.Game.Games.Classic.Starship;
 
@@ -22,6 +23,25 @@ public class StarshipShootingTests
         r.Lift(1);
         r.Game.Step(2);
         Assert.Equal(3, r.All<PlasmaBall>().Count);
+    }
+
+    [Theory]
+    [InlineData(Key.F, true)]
+    [InlineData(Key.J, false)]
+    [InlineData(Key.Space, false)]
+    public void A_tap_key_fires_one_shot_from_its_hands_side_and_the_steering_keys_fire_none(Key key, bool left)
+    {
+        using var r = new StarshipRound();
+        var input = r.Game.Host.Input;
+        input.KeyPress(Key.A);
+        input.KeyPress(Key.D);
+        r.Game.Step(2);
+        Assert.Empty(r.All<PlasmaBall>());
+        input.KeyPress(key);
+        r.Game.Step(1);
+        var shot = Assert.Single(r.All<PlasmaBall>());
+        var muzzle = (left ? r.Ship.leftGunPoint : r.Ship.rightGunPoint)!.Position;
+        Assert.True(Vector3.Distance(muzzle, shot.Transform.Position) < 2f, $"shot at {shot.Transform.Position}, muzzle at {muzzle}");
     }
 
     [Fact]

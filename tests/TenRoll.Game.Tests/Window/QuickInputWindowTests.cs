@@ -53,6 +53,35 @@ public sealed class QuickInputWindowTests : IDisposable
         }
     }
 
+    [DisplayFact]
+    public void In_the_window_the_letters_tap_the_witch_and_the_mouse_across_the_picture_tilts()
+    {
+        var log = HostLog.Capturing();
+        using var store = SqliteSettingsStore.Open(_dir, log);
+        var host = GameRunner.CreateHost(new AppOptions { Seed = 3 }, store, log);
+        using var window = new DesktopWindow(host, false);
+        try
+        {
+            TenRollGame.Start(host);
+            window.Frame();
+            host.Scenes.LoadNow("WitchGame");
+            Until(window, () => Games.ShipWitch.Witch.WitchGameManager.instance is { gamePlay: true });
+            XDoTool("search", "--sync", "--name", "^TenRoll$", "key", "--window", "%1", "f", "j", "space");
+            Until(window, () => Games.ShipWitch.Witch.WitchDataManager.instance?.score == 300);
+
+            // Across to three quarters of the picture: from the middle, a little over half tilt.
+            var w = host.Screen.Width;
+            XDoTool("search", "--sync", "--name", "^TenRoll$", "mousemove", "--window", "%1", $"{w / 2}", "300");
+            XDoTool("search", "--sync", "--name", "^TenRoll$", "mousemove", "--window", "%1", $"{w * 3 / 4}", "300");
+            Until(window, () => host.Input.Tilt.Device == Engine.Input.TiltDevice.Mouse);
+            Until(window, () => MathF.Abs(host.Input.TiltX - Engine.Input.DeviceTilt.MouseTilt(w * 0.75f, w)) < 0.02f);
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
     private static void XDoTool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false };

@@ -10,8 +10,9 @@ public class AimArc : ThrowArc
 {
     private static readonly int AnimalsLayer = Layers.NameToLayer("Animals");
 
-    // Everything but the balls themselves stops a throw.
-    protected override void OnCreate() => blockers = ~Layers.GetMask("Balls");
+    // Everything but the ball in the hand stops a throw, the balls lying on the table too: a low
+    // throw at a near animal hits them.
+    protected override Rigidbody? Held => CatchPang_PlayerController.Instance?.currentBall?.rigidBody;
 
     protected override bool Launch(out Vector3 start, out Vector3 velocity)
     {

@@ -11,7 +11,8 @@ namespace TenRoll.Game.Games.Classic.Starship;
 /// <summary>
 /// The starship: it speeds up to its top speed while the engine runs and glides to a stop when
 /// it is off; tilt steers it, and every new finger fires a shot from the gun on its half of the
-/// screen. Any collision under power ends the round; an asteroid hit breaks apart.
+/// screen (Space and the letters fire too, one shot a frame). Any collision under power ends the
+/// round; an asteroid hit breaks apart.
 /// </summary>
 public class StarshipUserControl : Behaviour
 {
@@ -65,11 +66,22 @@ public class StarshipUserControl : Behaviour
     {
         var input = Host.Input;
         var touches = input.TouchCount;
+        var fired = false;
         if (engineRunning && touches > touchesPreviousFrame)
         {
             for (var i = 0; i < touches; i++) Shoot(input.GetTouch(i));
+            fired = true;
         }
         touchesPreviousFrame = touches;
+        if (engineRunning && !fired && TapKeys.Down(input, tiltKeysToo: false) is var key and not Key.None) Shoot(KeyTouch(key));
+    }
+
+    // A tap key is a touch in the middle of its hand's half of the screen; Space one in the middle.
+    private Touch KeyTouch(Key key)
+    {
+        var w = Host.Screen.Width;
+        var x = key == Key.Space ? w / 2f : TapKeys.LeftHand(key) ? w / 4f : w * 0.75f;
+        return new Touch(-1, new System.Numerics.Vector2(x, Host.Screen.Height / 2f), TouchPhase.Began);
     }
 
     public void Shoot(Touch touch)

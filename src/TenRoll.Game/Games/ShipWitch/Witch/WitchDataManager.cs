@@ -1,3 +1,5 @@
+using TenRoll.Engine.Input;
+
 namespace TenRoll.Game.Games.ShipWitch.Witch;
 
 /// <summary>The witch's score: every new touch of a frame of play is worth 100 points.</summary>
@@ -19,10 +21,10 @@ public class WitchDataManager : TimedDataManager<WitchDataManager, WitchTimer>
 
     protected override void PlayFrame() => ClickCount();
 
-    /// <summary>One tap a frame counts, wherever it lands.</summary>
+    /// <summary>One tap a frame counts, wherever it lands; Space and the letters tap too.</summary>
     public void ClickCount()
     {
-        if (!Host.Input.GetMouseButtonDown(0)) return;
+        if (!Host.Input.GetMouseButtonDown(0) && TapKeys.Down(Host.Input) == Key.None) return;
         score += TapPoints;
         WitchSoundManager.instance?.StartSocreUpSound();
         var ui = WitchUIManager.instance;
