@@ -9,7 +9,7 @@ namespace TenRoll.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FontData
 {
-    private const int Padding = 4;
+    public required int Padding { get; init; }
 
     public required int Size { get; init; }
     public required GlyphInfo* Glyphs { get; init; }
@@ -17,6 +17,9 @@ internal sealed unsafe class FontData
     public required int GlyphCount { get; init; }
     public required Image Atlas { get; init; }
     public required byte[] Levels { get; init; }
+
+    /// <summary>The atlas grown by the outline's width, with its levels, made on a worker after the glyphs.</summary>
+    public required Task<byte[]> OutlineLevels { get; init; }
 
     /// <summary>The glyphs' coverage in memory, for painting text into pictures.</summary>
     public required GlyphAtlas Coverage { get; init; }
@@ -46,11 +49,18 @@ internal sealed unsafe class FontData
         }
         if (glyphs == null) return null;
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+        // Room around each glyph for its outline, so the grown glyphs do not run into each other.
+        var radius = OutlineAtlas.Radius(size);
+        var padding = 4 + (int)MathF.Ceiling(radius);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, padding, 0);
         var channels = GlyphAtlas.Channels(atlas);
-        var levels = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels);
+        var pixels = new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels);
+        var levels = MipChain.Build(pixels, atlas.Width, atlas.Height, channels);
+        var (w, h) = (atlas.Width, atlas.Height);
+        var copy = pixels.ToArray();
+        var outline = Task.Run(() => MipChain.Build(OutlineAtlas.Grow(copy, w, h, channels, radius), w, h, channels));
         var coverage = new GlyphAtlas(new Font { BaseSize = size, GlyphCount = codepoints.Length, Glyphs = glyphs, Recs = recs }, atlas);
-        return new FontData { Size = size, Glyphs = glyphs, Recs = recs, GlyphCount = codepoints.Length, Atlas = atlas, Levels = levels, Coverage = coverage };
+        return new FontData { Size = size, Glyphs = glyphs, Recs = recs, GlyphCount = codepoints.Length, Atlas = atlas, Levels = levels, OutlineLevels = outline, Coverage = coverage, Padding = padding };
     }
 
     /// <summary>The font on the graphics card, smoothed between levels; it owns the glyphs from here on.</summary>

@@ -17,6 +17,10 @@ internal sealed unsafe class FontSet : IDisposable
     // Sizes made but not yet on the graphics card: each goes up when text of its size is first drawn.
     private readonly FontData?[] _waiting = new FontData?[Sizes.Length];
 
+    // Each size's outline atlas: being grown on a worker, then on the graphics card.
+    private readonly Task<byte[]>?[] _outlineMaking = new Task<byte[]>?[Sizes.Length];
+    private readonly Texture2D[] _outlines = new Texture2D[Sizes.Length];
+
     /// <summary>
     /// Starts rasterising the font on workers, before there is a window; the next FontSet takes
     /// the result (the game calls it as it starts, so the window's opening hides the work).
@@ -42,6 +46,7 @@ internal sealed unsafe class FontSet : IDisposable
                 continue;
             }
             _waiting[i] = font;
+            _outlineMaking[i] = font.OutlineLevels;
             if (i == Sizes.Length - 1) Glyphs = font.Coverage;
         }
         Glyphs ??= new GlyphAtlas(_fonts[^1], Raylib.LoadImageFromTexture(_fonts[^1].Texture));
@@ -62,13 +67,35 @@ internal sealed unsafe class FontSet : IDisposable
     public GlyphAtlas Glyphs { get; } = null!;
 
     /// <summary>The font to draw text of this pixel size with.</summary>
-    public Font For(float pixelSize)
+    public Font For(float pixelSize) => At(Index(pixelSize));
+
+    /// <summary>
+    /// The font of <see cref="For"/> drawing its glyphs grown by a sixteenth of their size, for
+    /// outlines in one pass; false while the grown atlas is still being made.
+    /// </summary>
+    public bool TryOutline(float pixelSize, out Font outline)
+    {
+        var i = Index(pixelSize);
+        outline = At(i);
+        if (_outlines[i].Id == 0)
+        {
+            if (_outlineMaking[i] is not { IsCompleted: true } making) return false;
+            _outlineMaking[i] = null;
+            if (!making.IsCompletedSuccessfully) return false;
+            var t = outline.Texture;
+            _outlines[i] = MipChain.Upload(making.Result, t.Width, t.Height, t.Format);
+        }
+        outline.Texture = _outlines[i];
+        return true;
+    }
+
+    private static int Index(float pixelSize)
     {
         for (var i = 0; i < Sizes.Length; i++)
         {
-            if (Sizes[i] >= pixelSize * 0.9f) return At(i);
+            if (Sizes[i] >= pixelSize * 0.9f) return i;
         }
-        return At(Sizes.Length - 1);
+        return Sizes.Length - 1;
     }
 
     public static byte[] ReadFontFile()
@@ -93,6 +120,10 @@ internal sealed unsafe class FontSet : IDisposable
     public void Dispose()
     {
         var defaultId = Raylib.GetFontDefault().Texture.Id;
+        foreach (var t in _outlines)
+        {
+            if (t.Id != 0) Raylib.UnloadTexture(t);
+        }
         foreach (var f in _fonts)
         {
             if (f.Texture.Id != 0 && f.Texture.Id != defaultId) Raylib.UnloadFont(f);
