@@ -24,6 +24,10 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     private ITickObserver? _observer;
     private bool _switchFullscreen;
 
+    // The renderer made while the start's other work was still going on, for the window to take.
+    private static RaylibRenderer? _aheadRenderer;
+    private static Task<RaylibAudio>? _aheadAudio;
+
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
     /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
     /// <param name="alwaysMultisample">Smooth edges even where GL draws on the processor (frames taken as pictures).</param>
@@ -43,10 +47,10 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         _loop = new TickLoop(host, new SystemFrameClock(), paced) { Poll = PollAfterSleep };
         _input = new DesktopInput(_loop.Input, _loop.Clock);
         _input.Hook(glfw, noGlfw, host.Log);
-        _renderer = new RaylibRenderer(host.Log);
+        _renderer = Interlocked.Exchange(ref _aheadRenderer, null) ?? new RaylibRenderer(host.Log);
         ChooseMultisampling(host.Log, alwaysMultisample);
         host.Renderer = _renderer;
-        _audio = RaylibAudio.Open(host.Log);
+        _audio = Interlocked.Exchange(ref _aheadAudio, null)?.GetAwaiter().GetResult() ?? RaylibAudio.Open(host.Log);
         FitPicture();
     }
 
@@ -58,7 +62,12 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     {
         try
         {
-            WindowOpening.Open(GlfwFunctions.Find(out _), width, height, vsync, log);
+            var glx = WindowOpening.AskGlx();
+            WindowOpening.Open(GlfwFunctions.Find(out _), width, height, vsync, log, glx);
+            // While the game is still being made: the sound device starts on a worker (raylib's
+            // messages go to the log from here on) and the renderer compiles its shaders.
+            _aheadAudio = Task.Run(() => RaylibAudio.Open(log));
+            _aheadRenderer = new RaylibRenderer(log);
             return null;
         }
         catch (WindowOpenException ex)
@@ -70,6 +79,8 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     /// <summary>Closes a window opened ahead that no DesktopWindow took over (the start failed).</summary>
     public static void CloseAhead()
     {
+        Interlocked.Exchange(ref _aheadRenderer, null)?.Dispose();
+        Interlocked.Exchange(ref _aheadAudio, null)?.GetAwaiter().GetResult().Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 

@@ -18,8 +18,8 @@ internal sealed unsafe class FontData
     public required Image Atlas { get; init; }
     public required byte[] Levels { get; init; }
 
-    /// <summary>The atlas grown by the outline's width, with its levels, made on a worker after the glyphs.</summary>
-    public required Task<byte[]> OutlineLevels { get; init; }
+    /// <summary>Grows the atlas by the outline's width and builds its levels (slow: for a worker).</summary>
+    public required Func<byte[]> MakeOutline { get; init; }
 
     /// <summary>The glyphs' coverage in memory, for painting text into pictures.</summary>
     public required GlyphAtlas Coverage { get; init; }
@@ -58,9 +58,9 @@ internal sealed unsafe class FontData
         var levels = MipChain.Build(pixels, atlas.Width, atlas.Height, channels);
         var (w, h) = (atlas.Width, atlas.Height);
         var copy = pixels.ToArray();
-        var outline = Task.Run(() => MipChain.Build(OutlineAtlas.Grow(copy, w, h, channels, radius), w, h, channels));
+        byte[] Outline() => MipChain.Build(OutlineAtlas.Grow(copy, w, h, channels, radius), w, h, channels);
         var coverage = new GlyphAtlas(new Font { BaseSize = size, GlyphCount = codepoints.Length, Glyphs = glyphs, Recs = recs }, atlas);
-        return new FontData { Size = size, Glyphs = glyphs, Recs = recs, GlyphCount = codepoints.Length, Atlas = atlas, Levels = levels, OutlineLevels = outline, Coverage = coverage, Padding = padding };
+        return new FontData { Size = size, Glyphs = glyphs, Recs = recs, GlyphCount = codepoints.Length, Atlas = atlas, Levels = levels, MakeOutline = Outline, Coverage = coverage, Padding = padding };
     }
 
     /// <summary>The font on the graphics card, smoothed between levels; it owns the glyphs from here on.</summary>

@@ -12,12 +12,17 @@ internal sealed unsafe class FontSet : IDisposable
 {
     private static readonly int[] Sizes = [20, 36, 64, 112];
     private static Task<FontData?[]>? _early;
+
+    // The same work, kept for the picture painters after a FontSet has taken the fonts over.
+    private static Task<FontData?[]>? _prepared;
     private readonly Font[] _fonts = new Font[Sizes.Length];
 
     // Sizes made but not yet on the graphics card: each goes up when text of its size is first drawn.
     private readonly FontData?[] _waiting = new FontData?[Sizes.Length];
 
-    // Each size's outline atlas: being grown on a worker, then on the graphics card.
+    // Each size's outline atlas: to be grown, being grown on a worker (from the first outlined
+    // text of its size: the start has enough to do), then on the graphics card.
+    private readonly Func<byte[]>?[] _outlineRecipes = new Func<byte[]>?[Sizes.Length];
     private readonly Task<byte[]>?[] _outlineMaking = new Task<byte[]>?[Sizes.Length];
     private readonly Texture2D[] _outlines = new Texture2D[Sizes.Length];
 
@@ -25,13 +30,13 @@ internal sealed unsafe class FontSet : IDisposable
     /// Starts rasterising the font on workers, before there is a window; the next FontSet takes
     /// the result (the game calls it as it starts, so the window's opening hides the work).
     /// </summary>
-    public static void Prepare() => _early ??= FontData.Start(Sizes);
+    public static void Prepare() => _prepared = _early ??= FontData.Start(Sizes);
 
     /// <summary>The largest size's glyphs once <see cref="Prepare"/>'s workers are done (null when nothing was prepared).</summary>
     public static GlyphAtlas? PreparedGlyphs()
     {
-        var early = _early;
-        return early?.GetAwaiter().GetResult()[^1]?.Coverage;
+        var prepared = _prepared;
+        return prepared?.GetAwaiter().GetResult()[^1]?.Coverage;
     }
 
     public FontSet()
@@ -46,7 +51,7 @@ internal sealed unsafe class FontSet : IDisposable
                 continue;
             }
             _waiting[i] = font;
-            _outlineMaking[i] = font.OutlineLevels;
+            _outlineRecipes[i] = font.MakeOutline;
             if (i == Sizes.Length - 1) Glyphs = font.Coverage;
         }
         Glyphs ??= new GlyphAtlas(_fonts[^1], Raylib.LoadImageFromTexture(_fonts[^1].Texture));
@@ -79,6 +84,11 @@ internal sealed unsafe class FontSet : IDisposable
         outline = At(i);
         if (_outlines[i].Id == 0)
         {
+            if (_outlineRecipes[i] is { } recipe)
+            {
+                _outlineMaking[i] = Task.Run(recipe);
+                _outlineRecipes[i] = null;
+            }
             if (_outlineMaking[i] is not { IsCompleted: true } making) return false;
             _outlineMaking[i] = null;
             if (!making.IsCompletedSuccessfully) return false;
