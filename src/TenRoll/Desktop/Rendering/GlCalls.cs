@@ -18,6 +18,10 @@ internal static unsafe class GlCalls
     public const int TextureMagFilter = 0x2800;
     public const int TextureMinFilter = 0x2801;
     public const int Linear = 0x2601;
+    public const int TextureWrapS = 0x2802;
+    public const int TextureWrapT = 0x2803;
+    public const int ClampToBorder = 0x812D;
+    private const int TextureBorderColor = 0x1004;
     public const int Renderbuffer = 0x8D41;
     public const int Framebuffer = 0x8D40;
     public const int Rgba8 = 0x8058;
@@ -101,6 +105,14 @@ internal static unsafe class GlCalls
     public static void TexParameter(int name, int value)
     {
         if (IsLoaded) TexParameteriFn(Texture2D, name, value);
+    }
+
+    /// <summary>Sets the border colour (all four channels alike) of the texture bound to the active slot's 2D target.</summary>
+    public static void TexBorder(float value)
+    {
+        if (!IsLoaded || !NativeLibrary.TryGetExport(Library, "glTexParameterfv", out var fn)) return;
+        var color = stackalloc float[] { value, value, value, value };
+        ((delegate* unmanaged<int, int, float*, void>)fn)(Texture2D, TextureBorderColor, color);
     }
 
     /// <summary>The name of the current context's renderer, or "" where it cannot be asked.</summary>

@@ -16,7 +16,7 @@ internal sealed partial class WorldRenderer
     private const float MaxCellPixels = 2.5f;
     private const float MaxCellTexels = 2f;
 
-    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool shadowsOn, int height, long frame)
+    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool drawShadows, int height, long frame)
     {
         var pixelsPerUnit = camera.Orthographic
             ? height / (2f * camera.OrthographicSize)
@@ -40,7 +40,7 @@ internal sealed partial class WorldRenderer
             var radius = mesh.BoundsSize.Length() * 0.5f * scale;
             var visible = frustum.Sees(center, radius) && Big(center, radius, camPos, pixelsPerUnit, camera.Orthographic);
             var transparent = mat.IsTransparent;
-            var caster = shadowsOn && r.CastShadows && !transparent && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
+            var caster = drawShadows && r.CastShadows && !transparent && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
             if (!visible && !caster) continue;
             var gpu = meshes.Get(mesh, frame);
             if (gpu is null) continue;
@@ -60,7 +60,9 @@ internal sealed partial class WorldRenderer
                 var near = camera.Orthographic ? 1f : MathF.Max(MathF.Sqrt(distance) - radius, camera.NearClip);
                 gpu = gpu.For(MaxCellPixels * near / (pixelsPerUnit * scale));
             }
-            var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, false, mat.Glossiness);
+            // Looking the shadow up costs the most of a pixel: only where a shadow can fall.
+            var shadowed = _shadowsOn && r.ReceiveShadows && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
+            var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, false, mat.Glossiness, shadowed);
             if (transparent) AddSorted(key, gpu, texture, data, 0, distance);
             else _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye));
         }
