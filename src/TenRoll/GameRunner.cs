@@ -19,8 +19,13 @@ public static class GameRunner
             return 1;
         }
 
-        // The font is rasterised on workers meanwhile; the window takes it when it is ready.
-        if (!options.Headless) Desktop.Rendering.FontSet.Prepare();
+        // The font is rasterised on workers meanwhile, and the window's opening begun; the window
+        // takes them when it is ready.
+        if (!options.Headless)
+        {
+            Desktop.Rendering.FontSet.Prepare();
+            DesktopWindow.PrepareOpening();
+        }
         string dataDir;
         DataFolderLock? instance = null;
         ISettingsStore store;

@@ -27,6 +27,17 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     // The renderer made while the start's other work was still going on, for the window to take.
     private static RaylibRenderer? _aheadRenderer;
     private static Task<RaylibAudio>? _aheadAudio;
+    private static Task<string?>? _glx;
+
+    /// <summary>
+    /// Starts on workers what opening the window will ask first (GLX whether a GL 3.3 context
+    /// can be had; where GLFW lies inside raylib's library), from the first line of the game.
+    /// </summary>
+    public static void PrepareOpening()
+    {
+        _glx ??= WindowOpening.AskGlx();
+        Task.Run(() => GlfwFunctions.Find(out _));
+    }
 
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
     /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
@@ -62,7 +73,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     {
         try
         {
-            var glx = WindowOpening.AskGlx();
+            var glx = Interlocked.Exchange(ref _glx, null) ?? WindowOpening.AskGlx();
             WindowOpening.Open(GlfwFunctions.Find(out _), width, height, vsync, log, glx);
             // While the game is still being made: the sound device starts on a worker (raylib's
             // messages go to the log from here on) and the renderer compiles its shaders.

@@ -36,20 +36,15 @@ public sealed class GlfwFunctions
     public nint CreateWindow => _functions["glfwCreateWindow"];
     public nint DestroyWindow => _functions["glfwDestroyWindow"];
 
-    // Looked up once: the symbol table is read from the library's file.
-    private static GlfwFunctions? _found;
-    private static string? _why;
+    // Looked up once (the symbol table is read from the library's file), possibly on a worker
+    // while the start does other things.
+    private static readonly Lazy<(GlfwFunctions? Found, string Why)> Once = new(() => (FindNow(out var why), why));
 
     /// <summary>The functions, or null with the reason they cannot be had.</summary>
     public static GlfwFunctions? Find(out string why)
     {
-        if (_why is null)
-        {
-            _found = FindNow(out var reason);
-            _why = reason;
-        }
-        why = _why;
-        return _found;
+        (var found, why) = Once.Value;
+        return found;
     }
 
     private static GlfwFunctions? FindNow(out string why)
