@@ -24,20 +24,8 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     private ITickObserver? _observer;
     private bool _switchFullscreen;
 
-    // The renderer made while the start's other work was still going on, for the window to take.
-    private static RaylibRenderer? _aheadRenderer;
-    private static Task<RaylibAudio>? _aheadAudio;
-    private static Task<string?>? _glx;
-
-    /// <summary>
-    /// Starts on workers what opening the window will ask first (GLX whether a GL 3.3 context
-    /// can be had; where GLFW lies inside raylib's library), from the first line of the game.
-    /// </summary>
-    public static void PrepareOpening()
-    {
-        _glx ??= WindowOpening.AskGlx();
-        Task.Run(() => GlfwFunctions.Find(out _));
-    }
+    /// <summary>Starts on workers what opening the window will ask first, from the first line of the game.</summary>
+    public static void PrepareOpening() => WindowAhead.Prepare();
 
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
     /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
@@ -58,10 +46,10 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         _loop = new TickLoop(host, new SystemFrameClock(), paced) { Poll = PollAfterSleep };
         _input = new DesktopInput(_loop.Input, _loop.Clock);
         _input.Hook(glfw, noGlfw, host.Log);
-        _renderer = Interlocked.Exchange(ref _aheadRenderer, null) ?? new RaylibRenderer(host.Log);
+        _renderer = WindowAhead.TakeRenderer() ?? new RaylibRenderer(host.Log);
         ChooseMultisampling(host.Log, alwaysMultisample);
         host.Renderer = _renderer;
-        _audio = Interlocked.Exchange(ref _aheadAudio, null)?.GetAwaiter().GetResult() ?? RaylibAudio.Open(host.Log);
+        _audio = WindowAhead.TakeAudio() ?? RaylibAudio.Open(host.Log);
         FitPicture();
     }
 
@@ -73,12 +61,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     {
         try
         {
-            var glx = Interlocked.Exchange(ref _glx, null) ?? WindowOpening.AskGlx();
-            WindowOpening.Open(GlfwFunctions.Find(out _), width, height, vsync, log, glx);
-            // While the game is still being made: the sound device starts on a worker (raylib's
-            // messages go to the log from here on) and the renderer compiles its shaders.
-            _aheadAudio = Task.Run(() => RaylibAudio.Open(log));
-            _aheadRenderer = new RaylibRenderer(log);
+            WindowAhead.Open(width, height, vsync, log);
             return null;
         }
         catch (WindowOpenException ex)
@@ -90,8 +73,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     /// <summary>Closes a window opened ahead that no DesktopWindow took over (the start failed).</summary>
     public static void CloseAhead()
     {
-        Interlocked.Exchange(ref _aheadRenderer, null)?.Dispose();
-        Interlocked.Exchange(ref _aheadAudio, null)?.GetAwaiter().GetResult().Dispose();
+        WindowAhead.Discard();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 
