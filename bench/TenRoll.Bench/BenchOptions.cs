@@ -1,4 +1,6 @@
 namespace TenRoll.Bench;
 
 /// <summary>What the command line asked of every benchmark.</summary>
-public sealed record BenchOptions(bool Window);
+/// <param name="Window">Measure in a real window where the benchmark has a window variant.</param>
+/// <param name="Passes">Also time a window's frame pass by pass (its draws waited for one by one).</param>
+public sealed record BenchOptions(bool Window, bool Passes = false);

@@ -9,7 +9,7 @@ namespace TenRoll.Bench;
 public static class ChildRun
 {
     /// <summary>The child's stdout lines (its JSON result); null when it failed.</summary>
-    public static string? Run(string name, bool window)
+    public static string? Run(string name, bool window, bool passes)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, UseShellExecute = false };
         var self = Environment.ProcessPath ?? "dotnet";
@@ -17,6 +17,7 @@ public static class ChildRun
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(ChildRun).Assembly.Location);
         start.ArgumentList.Add(name);
         if (window) start.ArgumentList.Add("--window");
+        if (passes) start.ArgumentList.Add("--passes");
         using var child = Process.Start(start)!;
         var output = child.StandardOutput.ReadToEnd().TrimEnd();
         child.WaitForExit();

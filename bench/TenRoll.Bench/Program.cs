@@ -1,7 +1,7 @@
 namespace TenRoll.Bench;
 
 /// <summary>
-/// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window]: one JSON line
+/// dotnet run -c Release --project bench/TenRoll.Bench -- NAME... | all [--window [--passes]]: one JSON line
 /// per benchmark on stdout; notes go to stderr. A group's name ("scenes") runs each of its benchmarks;
 /// "showcase" shows the renderer's showcase instead, and "soak [PLAYS]" plays whole plays in a row.
 /// </summary>
@@ -9,15 +9,17 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is [BareWindow.Command]) return BareWindow.Run();
         if (args.Length > 0 && args[0] == "showcase") return Showcase.ShowcaseRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == "soak") return Soak.SoakCommand.Run(args[1..]);
         var window = args.Contains("--window");
-        var names = args.Where(a => a != "--window").ToList();
+        var passes = args.Contains("--passes");
+        var names = args.Where(a => a is not ("--window" or "--passes")).ToList();
         var all = BenchmarkCatalog.All();
         var known = string.Join(", ", BenchmarkCatalog.Names(all));
         if (names.Count == 0 || names.Any(n => n.StartsWith('-')))
         {
-            Console.Error.WriteLine($"usage: TenRoll.Bench NAME...|all [--window] (benchmarks: {known}) | soak [PLAYS] [--seed N]");
+            Console.Error.WriteLine($"usage: TenRoll.Bench NAME...|all [--window [--passes]] (benchmarks: {known}) | soak [PLAYS] [--seed N]");
             return 2;
         }
         if (names.Contains("all")) names = [.. BenchmarkCatalog.Names(all)];
@@ -40,7 +42,7 @@ public static class Program
             var failed = false;
             foreach (var bench in chosen)
             {
-                var line = ChildRun.Run(bench.Name, window);
+                var line = ChildRun.Run(bench.Name, window, passes);
                 if (line is null) failed = true;
                 else Console.WriteLine(line);
                 bench.Dispose();
@@ -48,7 +50,7 @@ public static class Program
             return failed ? 1 : 0;
         }
 
-        var options = new BenchOptions(window);
+        var options = new BenchOptions(window, passes);
         foreach (var bench in chosen)
         {
             if (window && !bench.Windowed) Console.Error.WriteLine($"tenroll-bench: {bench.Name} has no window variant; measured headless");

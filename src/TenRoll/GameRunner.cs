@@ -22,10 +22,19 @@ public static class GameRunner
             return 1;
         }
 
+        // The font is rasterised on workers meanwhile, and the window's opening begun; the window
+        // takes them when it is ready.
+        if (!options.Headless)
+        {
+            Desktop.Rendering.FontSet.Prepare();
+            DesktopWindow.PrepareOpening();
+        }
         string dataDir;
         DataFolderLock? instance = null;
         ISettingsStore store;
         HostLog? log = null;
+        Host host;
+        WindowOpenException? windowFailure = null;
         try
         {
             // The folder is made (and checked) before the log file is opened in it; a second copy
@@ -33,10 +42,30 @@ public static class GameRunner
             dataDir = DataFolder.Prepare(DataFolder.Resolve(options.DataDir));
             instance = DataFolderLock.Acquire(dataDir);
             log = OpenLog(stderr, dataDir);
-            store = SqliteSettingsStore.Open(dataDir, log);
+            // Opening the window is the longest wait of a start: the store and the game's host
+            // are made on a worker meanwhile.
+            var openLog = log;
+            var gameLog = new DeferredLog(log);
+            var opening = Task.Run(() =>
+            {
+                var opened = SqliteSettingsStore.Open(dataDir, openLog);
+                var made = CreateHost(options, opened, options.Headless ? openLog : gameLog, games: games);
+                // In a window the start scene is built here too, and its pictures painted.
+                if (!options.Headless)
+                {
+                    TenRollGame.Start(made);
+                    if (Desktop.Rendering.FontSet.PreparedGlyphs() is { } glyphs) Desktop.Rendering.PaintedAhead.Scene(made.Scenes.Active.Roots, glyphs);
+                }
+                return (Store: (ISettingsStore)opened, Host: made);
+            });
+            if (!options.Headless) windowFailure = DesktopWindow.OpenAhead(log);
+            (store, host) = opening.GetAwaiter().GetResult();
+            if (windowFailure is null) gameLog.Release();
+            else gameLog.Discard();
         }
         catch (DataFolderException ex)
         {
+            DesktopWindow.CloseAhead();
             log?.Dispose();
             instance?.Dispose();
             stderr.WriteLine($"tenroll: {ex.Message}");
@@ -47,7 +76,6 @@ public static class GameRunner
         using (log)
         using (store)
         {
-            var host = CreateHost(options, store, log, games: games);
             using var signals = new QuitSignals(host.App);
             var stats = new FrameStats();
             DesktopWindow? window = null;
@@ -59,14 +87,14 @@ public static class GameRunner
                 var screenshot = options.Screenshot is not null;
                 if (!options.Headless)
                 {
-                    try { window = new DesktopWindow(host, options.Fullscreen, alwaysMultisample: screenshot) { KeepFrames = screenshot }; }
+                    try { window = new DesktopWindow(host, options.Fullscreen, alwaysMultisample: screenshot, opened: windowFailure) { KeepFrames = screenshot }; }
                     catch (WindowOpenException ex)
                     {
                         log.Error($"the window cannot open: {ex.Message}");
                         return 1;
                     }
                 }
-                TenRollGame.Start(host);
+                if (options.Headless) TenRollGame.Start(host);
                 if (options.Scene is { } scene && scene != host.Scenes.Active.Name)
                 {
                     if (host.Scenes.Registry.IndexOf(scene) < 0)

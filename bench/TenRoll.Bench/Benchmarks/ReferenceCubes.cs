@@ -4,7 +4,10 @@ using TenRoll.Engine.Hosting;
 
 namespace TenRoll.Bench.Benchmarks;
 
-/// <summary>raylib's own way to draw the entities: one DrawCube each, batched by raylib, default shader.</summary>
+/// <summary>
+/// raylib's own way to draw the entities: one DrawCube each, batched by raylib, default shader.
+/// It is the rate every windowed benchmark is held against, drawn in the same window in turns.
+/// </summary>
 public sealed class ReferenceCubes
 {
     private readonly List<Vector3> _positions = [];
@@ -21,6 +24,13 @@ public sealed class ReferenceCubes
         }
         var eye = EntityField.CameraPosition;
         _camera = new Camera3D(new Vector3(eye.X, eye.Y, -eye.Z), Vector3.Zero, Vector3.UnitY, 60f, CameraProjection.Perspective);
+    }
+
+    /// <summary>The entities benchmark's cubes, laid out by a headless host of their own.</summary>
+    public static ReferenceCubes OfEntityField()
+    {
+        using var field = new BenchHost(EntityField.Build);
+        return new ReferenceCubes(field.Host);
     }
 
     public void Frames(int count)

@@ -12,6 +12,7 @@ public sealed class HostLog : ILog, IDisposable
 {
     private readonly TextWriter? _console;
     private readonly StreamWriter? _file;
+    private readonly Lock _gate = new();
     private readonly List<string>? _captured;
 
     public HostLog(TextWriter? console, string? filePath, bool capture)
@@ -34,6 +35,12 @@ public sealed class HostLog : ILog, IDisposable
     public IReadOnlyList<string> Lines => _captured ?? (IReadOnlyList<string>)[];
 
     public void Write(LogLevel level, string message)
+    {
+        // The start writes from a worker too (the store opens while the window does).
+        lock (_gate) WriteLine(level, message);
+    }
+
+    private void WriteLine(LogLevel level, string message)
     {
         if (level == LogLevel.Error) ErrorCount++;
         else if (level == LogLevel.Warning) WarningCount++;

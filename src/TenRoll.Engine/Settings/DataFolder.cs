@@ -5,21 +5,43 @@ public static class DataFolder
 {
     public const string AppFolderName = "tenroll";
 
+    /// <summary>The folder's name where the platform's convention is a capitalised one (Windows, macOS).</summary>
+    public const string AppDisplayName = "TenRoll";
+
     /// <summary>
-    /// The data folder: <paramref name="overridePath"/> (from --data-dir) when given, else
-    /// $XDG_DATA_HOME/tenroll, else ~/.local/share/tenroll. Always a full path.
+    /// The data folder: <paramref name="overridePath"/> (from --data-dir) when given, else the
+    /// platform's place for an app's data: on Linux $XDG_DATA_HOME/tenroll, else
+    /// ~/.local/share/tenroll; on Windows %APPDATA%\TenRoll; on macOS
+    /// ~/Library/Application Support/TenRoll. Always a full path.
     /// </summary>
     public static string Resolve(string? overridePath) =>
         Resolve(overridePath, Environment.GetEnvironmentVariable,
-            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), CurrentPlatform);
 
-    internal static string Resolve(string? overridePath, Func<string, string?> environment, string? home)
+    /// <summary>The platform this process runs on, as far as the data folder goes.</summary>
+    public static DataPlatform CurrentPlatform =>
+        OperatingSystem.IsWindows() ? DataPlatform.Windows : OperatingSystem.IsMacOS() ? DataPlatform.MacOS : DataPlatform.Linux;
+
+    internal static string Resolve(string? overridePath, Func<string, string?> environment, string? home, DataPlatform platform = DataPlatform.Linux)
     {
         if (overridePath is not null)
         {
             if (string.IsNullOrWhiteSpace(overridePath))
                 throw new DataFolderException("the data folder given is empty");
             return Path.GetFullPath(overridePath);
+        }
+
+        if (platform == DataPlatform.Windows)
+        {
+            var appData = environment("APPDATA");
+            if (!string.IsNullOrEmpty(appData) && Path.IsPathRooted(appData)) return Path.GetFullPath(Path.Combine(appData, AppDisplayName));
+            if (string.IsNullOrEmpty(home)) throw new DataFolderException("no home folder to keep the game's data in; give one with --data-dir");
+            return Path.GetFullPath(Path.Combine(home, "AppData", "Roaming", AppDisplayName));
+        }
+        if (platform == DataPlatform.MacOS)
+        {
+            if (string.IsNullOrEmpty(home)) throw new DataFolderException("no home folder to keep the game's data in; give one with --data-dir");
+            return Path.GetFullPath(Path.Combine(home, "Library", "Application Support", AppDisplayName));
         }
 
         // A relative XDG_DATA_HOME is invalid and must be ignored.

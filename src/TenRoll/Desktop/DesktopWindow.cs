@@ -25,16 +25,21 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     // The full-screen state last put to the window; the game's wish is the screen service's.
     private bool _fullscreen;
 
+    /// <summary>Starts on workers what opening the window will ask first, from the first line of the game.</summary>
+    public static void PrepareOpening() => WindowAhead.Prepare();
+
     /// <param name="vsync">Off only for measuring (benchmarks draw as fast as they can).</param>
     /// <param name="paced">Off only for measuring: then every frame is one tick, drawn, back to back.</param>
     /// <param name="alwaysMultisample">Smooth edges even where GL draws on the processor (frames taken as pictures).</param>
+    /// <param name="opened">Why <see cref="OpenAhead"/> failed, where it did.</param>
     /// <exception cref="WindowOpenException">No window or GL context could be made.</exception>
     public DesktopWindow(Host host, bool fullscreen, bool vsync = true, int width = 1280, int height = 720,
-        bool alwaysMultisample = false, bool paced = true)
+        bool alwaysMultisample = false, bool paced = true, WindowOpenException? opened = null)
     {
         _host = host;
+        if (opened is not null) throw opened;
         var glfw = GlfwFunctions.Find(out var noGlfw);
-        WindowOpening.Open(glfw, width, height, vsync, host.Log);
+        if (!Raylib.IsWindowReady()) WindowOpening.Open(glfw, width, height, vsync, host.Log);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out.
         Raylib.SetWindowMinSize(320, 180);
         _shape = new WindowShape();
@@ -43,11 +48,35 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         _loop = new TickLoop(host, new SystemFrameClock(), paced) { Poll = PollAfterSleep };
         _input = new DesktopInput(_loop.Input, _loop.Clock);
         _input.Hook(glfw, noGlfw, host.Log);
-        _renderer = new RaylibRenderer(host.Log);
+        _renderer = WindowAhead.TakeRenderer() ?? new RaylibRenderer(host.Log);
         ChooseMultisampling(host.Log, alwaysMultisample);
         host.Renderer = _renderer;
-        _audio = RaylibAudio.Open(host.Log);
+        _audio = WindowAhead.TakeAudio() ?? RaylibAudio.Open(host.Log);
         FitPicture();
+    }
+
+    /// <summary>
+    /// Opens the native window before the game's host exists, so other work can go on meanwhile;
+    /// the next DesktopWindow then takes it over. Null, or why it could not open.
+    /// </summary>
+    public static WindowOpenException? OpenAhead(ILog log, int width = 1280, int height = 720, bool vsync = true)
+    {
+        try
+        {
+            WindowAhead.Open(width, height, vsync, log);
+            return null;
+        }
+        catch (WindowOpenException ex)
+        {
+            return ex;
+        }
+    }
+
+    /// <summary>Closes a window opened ahead that no DesktopWindow took over (the start failed).</summary>
+    public static void CloseAhead()
+    {
+        WindowAhead.Discard();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -28,6 +28,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiRenderer _ui;
     private readonly FrameTargets _targets = new();
     private readonly FrameBuffers _buffers = new();
+    private readonly FrameProfile _profile = new();
     private readonly List<EngineCamera> _cameras = [];
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
     private long _frame;
@@ -37,8 +38,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _shader = new LitShader(_shadows.HardwareCompare);
         _meshes = new GpuMeshes(log);
         _textures = new TextureCache(new PictureRasterizer(_fonts.Glyphs));
-        _world = new WorldRenderer(_meshes, _textures, _shader, _shadows);
-        _effects = new EffectsRenderer(_textures);
+        _world = new WorldRenderer(_meshes, _textures, _shader, _shadows, _profile);
+        _effects = new EffectsRenderer(_textures, _profile);
         _ui = new UiRenderer(_textures, new UiText(_fonts));
         if (!_shader.IsReady) log.Warn("The lighting shader did not build; the world is not drawn");
     }
@@ -69,26 +70,35 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var (w, h) = (box.Width, box.Height);
         var boxed = !box.Fills(windowW, windowH);
         _targets.Ensure(w, h);
+        _profile.BeginFrame();
         Raylib.BeginDrawing();
         var fbo = _buffers.Bind(w, h, boxed);
         _targets.Source = fbo;
         _shadows.FrameBuffer = fbo;
         if (!StartsWithClear(host)) Raylib.ClearBackground(Backdrop);
+        _profile.End(FramePass.Clear);
         var drewWorld = DrawCameras(host, w, h);
         var saturation = host.Render.EffectiveSaturation;
         if (drewWorld && MathF.Abs(saturation) > 0.01f) _targets.Grade(saturation, w, h);
+        _profile.End(FramePass.Grade);
         _ui.Draw(host.Ui, _frame);
         if (!drewWorld && host.Ui.Elements.Count == 0) DrawSceneName(host.Scenes.Active.Name, w, h);
         DebugOverlay.Draw(host.Debug, host.Render.MainCamera);
+        _profile.End(FramePass.Ui);
         if (KeepFrames) _targets.Capture(w, h);
         if (fbo != 0) FrameBuffers.Present(fbo, box, windowW, windowH, boxed);
+        _profile.End(FramePass.Present);
         Raylib.EndDrawing();
+        _profile.End(FramePass.Swap);
         if (_frame % 60 == 0)
         {
             _meshes.ReleaseUnused(_frame);
             _textures.ReleaseUnused(_frame);
         }
     }
+
+    /// <summary>Per-pass timing of the frames drawn (off unless switched on, for measuring).</summary>
+    internal FrameProfile Profile => _profile;
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn => _frame;
@@ -116,6 +126,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             var camera = _cameras[i];
             Clear(camera);
+            _profile.End(FramePass.Clear);
             _world.Draw(host.Render, camera, w, h, _frame);
             WorldDrawCalls += _world.DrawCalls;
             _effects.Draw(host.Render, camera, w, h, _frame);

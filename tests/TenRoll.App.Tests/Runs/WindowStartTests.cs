@@ -24,6 +24,19 @@ public sealed class WindowStartTests : IDisposable
     }
 
     [Fact]
+    public void An_x_server_whose_gl_is_too_old_for_the_window_is_told_so_without_a_crash()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // needs an X server (the tests run under Xvfb)
+        // Mesa then offers no context of GL 3.3, which the window needs.
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir], new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("the window cannot open", Assert.Single(run.StderrLines));
+        Assert.Contains("no OpenGL 3.3 context could be made", run.StderrLines[0]);
+        Assert.Empty(run.Stdout);
+    }
+
+    [Fact]
     public void A_wayland_session_without_an_x_server_is_told_so()
     {
         var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir],

@@ -36,6 +36,9 @@ public sealed class SceneRun : IDisposable
 
     public Host Host { get; }
 
+    /// <summary>The window's per-pass timing (null headless).</summary>
+    internal TenRoll.Desktop.Rendering.FrameProfile? Profile => (Host.Renderer as RaylibRenderer)?.Profile;
+
     /// <summary>A scene was loaded during the last frame (a start-up cost, not a frame's).</summary>
     public bool Loaded { get; private set; }
 

@@ -36,8 +36,18 @@ public sealed class GlfwFunctions
     public nint CreateWindow => _functions["glfwCreateWindow"];
     public nint DestroyWindow => _functions["glfwDestroyWindow"];
 
+    // Looked up once (the symbol table is read from the library's file), possibly on a worker
+    // while the start does other things.
+    private static readonly Lazy<(GlfwFunctions? Found, string Why)> Once = new(() => (FindNow(out var why), why));
+
     /// <summary>The functions, or null with the reason they cannot be had.</summary>
     public static GlfwFunctions? Find(out string why)
+    {
+        (var found, why) = Once.Value;
+        return found;
+    }
+
+    private static GlfwFunctions? FindNow(out string why)
     {
         if (!OperatingSystem.IsLinux())
         {

@@ -19,7 +19,15 @@ public static unsafe class WindowPreflight
     private static string? _error;
 
     /// <summary>Null when a window can be made, else GLFW's description of why not.</summary>
-    public static string? Check(GlfwFunctions glfw)
+    public static string? Check(GlfwFunctions glfw) => Run(glfw, trialWindow: true);
+
+    /// <summary>
+    /// Only starts GLFW (it reaches the window system then): null, else why it could not. Whether
+    /// a GL context can be had is then for <see cref="GlxProbe"/> to say.
+    /// </summary>
+    public static string? Start(GlfwFunctions glfw) => Run(glfw, trialWindow: false);
+
+    private static string? Run(GlfwFunctions glfw, bool trialWindow)
     {
         _error = null;
         var setError = (delegate* unmanaged[Cdecl]<nint, nint>)glfw.SetErrorCallback;
@@ -28,6 +36,8 @@ public static unsafe class WindowPreflight
         try
         {
             if (((delegate* unmanaged[Cdecl]<int>)glfw.Init)() == 0) return _error ?? "GLFW could not start";
+            // GLFW stays started for raylib, which finds it so and skips loading it all again.
+            if (!trialWindow) return null;
             ((delegate* unmanaged[Cdecl]<void>)glfw.DefaultWindowHints)();
             var hint = (delegate* unmanaged[Cdecl]<int, int, void>)glfw.WindowHint;
             hint(Visible, 0);
@@ -42,7 +52,6 @@ public static unsafe class WindowPreflight
                 return _error ?? "GLFW could not make a window";
             }
             ((delegate* unmanaged[Cdecl]<nint, void>)glfw.DestroyWindow)(window);
-            // GLFW stays started for raylib, which finds it so and skips loading it all again.
             return null;
         }
         finally

@@ -14,10 +14,12 @@ internal sealed class EffectsRenderer : IDisposable
 {
     private readonly TextureCache _textures;
     private readonly Texture2D _dot;
+    private readonly FrameProfile _profile;
 
-    public EffectsRenderer(TextureCache textures)
+    public EffectsRenderer(TextureCache textures, FrameProfile profile)
     {
         _textures = textures;
+        _profile = profile;
         var image = Raylib.GenImageGradientRadial(64, 64, 0.2f, Color.White, new Color(255, 255, 255, 0));
         _dot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -26,7 +28,11 @@ internal sealed class EffectsRenderer : IDisposable
 
     public void Draw(RenderWorld world, EngineCamera camera, int width, int height, long frame)
     {
-        if (world.ParticleEffects.Count == 0 && world.Lines.Count == 0) return;
+        if (world.ParticleEffects.Count == 0 && world.Lines.Count == 0)
+        {
+            _profile.End(FramePass.Effects);
+            return;
+        }
         var viewProj = GlMatrices.ViewProjection(camera, width / (float)height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -65,6 +71,7 @@ internal sealed class EffectsRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
+        _profile.End(FramePass.Effects);
     }
 
     private void DrawParticles(ParticleEffect fx, Vector3 right, Vector3 up, long frame)
@@ -92,6 +99,7 @@ internal sealed class EffectsRenderer : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         if (fx.Additive) Raylib.EndBlendMode();
+        _profile.Draw(FramePass.Effects, 2L * particles.Length);
     }
 
     private static void Corner(Vector3 p, float u, float v)

@@ -18,6 +18,10 @@ internal static unsafe class GlCalls
     public const int TextureMagFilter = 0x2800;
     public const int TextureMinFilter = 0x2801;
     public const int Linear = 0x2601;
+    public const int TextureWrapS = 0x2802;
+    public const int TextureWrapT = 0x2803;
+    public const int ClampToBorder = 0x812D;
+    private const int TextureBorderColor = 0x1004;
     public const int Renderbuffer = 0x8D41;
     public const int Framebuffer = 0x8D40;
     public const int Rgba8 = 0x8058;
@@ -29,6 +33,7 @@ internal static unsafe class GlCalls
     private static readonly delegate* unmanaged<int, int, int, void> TexParameteriFn;
     private static readonly delegate* unmanaged<int, byte*> GetStringFn;
     private static readonly delegate* unmanaged<int, int*, void> GetIntegervFn;
+    private static readonly delegate* unmanaged<void> FinishFn;
     private static readonly nint Library;
 
     static GlCalls()
@@ -43,6 +48,7 @@ internal static unsafe class GlCalls
             GetStringFn = (delegate* unmanaged<int, byte*>)str;
             GetIntegervFn = (delegate* unmanaged<int, int*, void>)integers;
         }
+        if (NativeLibrary.TryGetExport(lib, "glFinish", out var finish)) FinishFn = (delegate* unmanaged<void>)finish;
     }
 
     /// <summary>
@@ -76,6 +82,12 @@ internal static unsafe class GlCalls
 
     public static bool IsLoaded => TexParameteriFn != null;
 
+    /// <summary>Waits until GL has drawn everything asked of it so far (for timing a pass).</summary>
+    public static void Finish()
+    {
+        if (FinishFn != null) FinishFn();
+    }
+
     private static bool TryLoad(out nint lib)
     {
         string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"]
@@ -93,6 +105,14 @@ internal static unsafe class GlCalls
     public static void TexParameter(int name, int value)
     {
         if (IsLoaded) TexParameteriFn(Texture2D, name, value);
+    }
+
+    /// <summary>Sets the border colour (all four channels alike) of the texture bound to the active slot's 2D target.</summary>
+    public static void TexBorder(float value)
+    {
+        if (!IsLoaded || !NativeLibrary.TryGetExport(Library, "glTexParameterfv", out var fn)) return;
+        var color = stackalloc float[] { value, value, value, value };
+        ((delegate* unmanaged<int, int, float*, void>)fn)(Texture2D, TextureBorderColor, color);
     }
 
     /// <summary>The name of the current context's renderer, or "" where it cannot be asked.</summary>

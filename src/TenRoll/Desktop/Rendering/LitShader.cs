@@ -46,6 +46,7 @@ internal sealed class LitShader : IDisposable
         if (variant.HasFlag(LitVariant.Textured)) defines += "#define TEXTURED\n";
         if (variant.HasFlag(LitVariant.Shadowed)) defines += _hardwareCompare ? "#define SHADOWED\n#define HARDWARE_COMPARE\n" : "#define SHADOWED\n";
         if (variant.HasFlag(LitVariant.Lamps)) defines += $"#define LAMPS {lamps}\n";
+        if (variant.HasFlag(LitVariant.Spots)) defines += "#define SPOTS\n";
         if (variant.HasFlag(LitVariant.Unlit)) defines += "#define UNLIT\n";
         if (variant.HasFlag(LitVariant.Glossy)) defines += "#define GLOSSY\n";
         return new LitProgram(WithDefines(_vertex, defines), WithDefines(_fragment, defines));

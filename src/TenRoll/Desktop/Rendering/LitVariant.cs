@@ -10,5 +10,6 @@ internal enum LitVariant
     Lamps = 4,
     Unlit = 8,
     Glossy = 16,
-    Count = 32,
+    Spots = 32,
+    Count = 64,
 }

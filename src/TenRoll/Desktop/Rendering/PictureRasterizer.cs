@@ -22,6 +22,9 @@ internal sealed partial class PictureRasterizer(GlyphAtlas glyphs)
     private int _top;
     private int _bottom;
 
+    /// <summary>A painter of its own for another thread (a painter keeps its rows while it paints).</summary>
+    public PictureRasterizer Another() => new(glyphs);
+
     /// <summary>The picture as straight-alpha RGBA bytes, rows from the top.</summary>
     public byte[] Rasterize(Picture picture) => Rasterize(picture, Bands(picture.Width, picture.Height));
 

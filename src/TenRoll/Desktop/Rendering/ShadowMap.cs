@@ -41,6 +41,10 @@ internal sealed class ShadowMap : IDisposable
             GlCalls.TexParameter(GlCalls.TextureMinFilter, GlCalls.Linear);
             GlCalls.TexParameter(GlCalls.TextureCompareMode, GlCalls.CompareRefToTexture);
             GlCalls.TexParameter(GlCalls.TextureCompareFunc, GlCalls.LessOrEqual);
+            // Beside the map lies the far plane: what the map does not cover is lit.
+            GlCalls.TexParameter(GlCalls.TextureWrapS, GlCalls.ClampToBorder);
+            GlCalls.TexParameter(GlCalls.TextureWrapT, GlCalls.ClampToBorder);
+            GlCalls.TexBorder(1f);
             Rlgl.DisableTexture();
             Rlgl.ActiveTextureSlot(0);
         }

@@ -24,13 +24,41 @@ internal sealed unsafe class TextureCache(PictureRasterizer rasterizer) : IDispo
             if (entry.LastUsed != frame) _textures[picture] = (entry.Texture, frame);
             return entry.Texture;
         }
-        var texture = Upload(rasterizer.Rasterize(picture), picture.Width, picture.Height);
+        var texture = PaintedAhead.TryTake(picture, out var levels)
+            ? MipChain.Upload(levels, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8)
+            : Upload(rasterizer.Rasterize(picture), picture.Width, picture.Height);
         _textures[picture] = (texture, frame);
         return texture;
     }
 
     public static Texture2D Upload(byte[] rgba, int width, int height) =>
         MipChain.Upload(MipChain.Build(rgba, width, height, 4), width, height, PixelFormat.UncompressedR8G8B8A8);
+
+    /// <summary>Whether the picture is on the graphics card already.</summary>
+    public bool Has(Picture picture) => _textures.ContainsKey(picture) || PaintedAhead.Has(picture);
+
+    /// <summary>
+    /// Paints the pictures all at once, each on a worker (a scene's first frame brings many),
+    /// then uploads them; the list is emptied.
+    /// </summary>
+    public void PaintAll(List<Picture> pictures, long frame)
+    {
+        if (pictures.Count > 1)
+        {
+            var levels = new byte[pictures.Count][];
+            Parallel.For(0, pictures.Count, i =>
+            {
+                var p = pictures[i];
+                levels[i] = MipChain.Build(rasterizer.Another().Rasterize(p), p.Width, p.Height, 4);
+            });
+            for (var i = 0; i < pictures.Count; i++)
+            {
+                var p = pictures[i];
+                if (!_textures.ContainsKey(p)) _textures[p] = (MipChain.Upload(levels[i], p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8), frame);
+            }
+        }
+        pictures.Clear();
+    }
 
     public void ReleaseUnused(long frame)
     {

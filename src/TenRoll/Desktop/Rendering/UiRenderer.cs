@@ -11,10 +11,13 @@ namespace TenRoll.Desktop.Rendering;
 /// </summary>
 internal sealed class UiRenderer(TextureCache textures, UiText text)
 {
+    private readonly List<Engine.Rendering.Picture> _unpainted = [];
+
     public void Draw(UiSystem ui, long frame)
     {
         var vp = ui.Viewport;
         var elements = ui.Elements;
+        PaintNew(elements, frame);
         for (var i = 0; i < elements.Count; i++)
         {
             var e = elements[i];
@@ -24,6 +27,16 @@ internal sealed class UiRenderer(TextureCache textures, UiText text)
             if (e.Image is { } image) DrawImage(image, e, rect, frame);
             if (e.Text is { } label) text.Draw(label, rect, vp.Scale, e.Alpha);
         }
+    }
+
+    // The pictures shown for the first time are painted together, not one after the other.
+    private void PaintNew(IReadOnlyList<UiElement> elements, long frame)
+    {
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (elements[i].Image?.Sprite is { } sprite && !textures.Has(sprite.Picture) && !_unpainted.Contains(sprite.Picture)) _unpainted.Add(sprite.Picture);
+        }
+        if (_unpainted.Count > 0) textures.PaintAll(_unpainted, frame);
     }
 
     private void DrawImage(Image image, UiElement e, Rectangle rect, long frame)

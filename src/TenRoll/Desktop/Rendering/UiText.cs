@@ -41,7 +41,10 @@ internal sealed unsafe class UiText(FontSet fonts)
             };
             var y = top + i * lineHeight;
             if (shadow > 0) Pieces(font, layout, line, left + shadow, y + shadow, px, new TenRoll.Engine.Rendering.Color(0, 0, 0, 0.55f), alpha);
-            if (outline > 0)
+            // The outline in one pass from the grown glyphs once they are made (sharp text of 16
+            // pixels and up), else as eight copies moved around a circle.
+            if (outline > 0 && px >= 16f && fonts.TryOutline(px, out var grown)) Pieces(grown, layout, line, left, y, px, label.OutlineColor, alpha);
+            else if (outline > 0)
             {
                 for (var k = 0; k < 8; k++)
                 {

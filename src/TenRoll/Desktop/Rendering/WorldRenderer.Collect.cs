@@ -11,15 +11,19 @@ internal sealed partial class WorldRenderer
     // software GL pays for every triangle however few pixels it covers.
     private const float MinScreenRadius = 0.75f;
 
-    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool shadowsOn, int height, long frame)
+    // A coarser copy of a mesh is drawn where its grid cells come out no larger than this on
+    // the screen, in pixels, or in the sun's shadow map, in its texels (the shadow is soft anyway).
+    private const float MaxCellPixels = 2.5f;
+    private const float MaxCellTexels = 2f;
+
+    private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool drawShadows, int height, long frame)
     {
         var pixelsPerUnit = camera.Orthographic
             ? height / (2f * camera.OrthographicSize)
             : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         _eye = camera.Transform.Position;
-        _batchIndex.Clear();
-        _batchCount = 0;
-        _itemCount = 0;
+        _opaque.Clear();
+        _casters.Clear();
         _sorted.Clear();
         var (shadowCenter, shadowRadius) = shadows.Region;
         var camPos = camera.Transform.Position;
@@ -32,22 +36,35 @@ internal sealed partial class WorldRenderer
             var mat = r.SharedMaterial ?? _default;
             var model = r.Transform.LocalToWorld;
             var center = Vector3.Transform(mesh.BoundsCenter, model);
-            var radius = mesh.BoundsSize.Length() * 0.5f * MaxScale(model);
+            var scale = MaxScale(model);
+            var radius = mesh.BoundsSize.Length() * 0.5f * scale;
             var visible = frustum.Sees(center, radius) && Big(center, radius, camPos, pixelsPerUnit, camera.Orthographic);
             var transparent = mat.IsTransparent;
-            var caster = shadowsOn && r.CastShadows && !transparent && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
+            var caster = drawShadows && r.CastShadows && !transparent && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
             if (!visible && !caster) continue;
             var gpu = meshes.Get(mesh, frame);
             if (gpu is null) continue;
-            var texture = mat.Texture is { } picture ? textures.Get(picture, frame) : 0u;
             var data = new InstanceData { Model = model, Color = Convert.ToVector(mat.Color), Emission = Convert.ToVector(mat.EmissionColor) };
-            var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, r.CastShadows && !transparent, mat.Glossiness);
-            if (transparent)
+            var distance = Vector3.DistanceSquared(center, camPos);
+            if (caster)
             {
-                if (visible) AddSorted(key, gpu, texture, data, 0, Vector3.DistanceSquared(center, camPos));
-                continue;
+                var shape = gpu.For(MaxCellTexels * shadows.TexelSize / scale);
+                _casters.Add(new BatchKey(shape.Id, null, false, mat.DoubleSided, true, 0f), shape, 0, data, 0f);
             }
-            AddItem(key, gpu, texture, data);
+            if (!visible) continue;
+            // A texture needs the mesh's own coordinates, which the coarser copies do not keep.
+            var texture = mat.Texture is { } picture ? textures.Get(picture, frame) : 0u;
+            if (texture == 0)
+            {
+                // Measured at the near side of the thing, where its cells come out largest.
+                var near = camera.Orthographic ? 1f : MathF.Max(MathF.Sqrt(distance) - radius, camera.NearClip);
+                gpu = gpu.For(MaxCellPixels * near / (pixelsPerUnit * scale));
+            }
+            // Looking the shadow up costs the most of a pixel: only where a shadow can fall.
+            var shadowed = _shadowsOn && r.ReceiveShadows && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
+            var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, false, mat.Glossiness, shadowed);
+            if (transparent) AddSorted(key, gpu, texture, data, 0, distance);
+            else _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye));
         }
         CollectSprites(world, camera, frustum, frame);
         WriteInstances();
@@ -78,44 +95,18 @@ internal sealed partial class WorldRenderer
         }
     }
 
-    private void AddItem(BatchKey key, GpuMesh gpu, uint texture, in InstanceData data)
-    {
-        if (!_batchIndex.TryGetValue(key, out var b))
-        {
-            if (_batchCount == _batches.Length) Array.Resize(ref _batches, _batches.Length * 2);
-            b = _batchCount++;
-            _batches[b] = new DrawBatch { Key = key, Mesh = gpu, TextureId = texture };
-            _batchIndex[key] = b;
-        }
-        _batches[b].Count++;
-        if (_itemCount == _items.Length)
-        {
-            Array.Resize(ref _items, _items.Length * 2);
-            Array.Resize(ref _order, _items.Length);
-        }
-        // Batch first, then nearest first, so the depth test spares the shading of hidden surfaces.
-        var distance = Vector3.DistanceSquared(data.Model.Translation, _eye);
-        _order[_itemCount] = ((long)b << 32) | BitConverter.SingleToUInt32Bits(distance);
-        _items[_itemCount++] = (b, data);
-    }
-
     private void AddSorted(BatchKey key, GpuMesh gpu, uint texture, in InstanceData data, int order, float distance) =>
         _sorted.Add(new SortedItem { Key = key, Mesh = gpu, TextureId = texture, Data = data, Order = order, Distance = distance });
 
-    // Opaque instances grouped by batch, front to back within each, then the sorted ones after them.
+    // Opaque instances grouped by batch, front to back within each, then the sorted ones, then the shadow casters.
     private void WriteInstances()
     {
-        var first = 0;
-        for (var b = 0; b < _batchCount; b++)
-        {
-            _batches[b].First = first;
-            first += _batches[b].Count;
-        }
-        _instances.SetCount(first + _sorted.Count);
-        Array.Sort(_order, _items, 0, _itemCount);
-        for (var i = 0; i < _itemCount; i++) _instances.At(i) = _items[i].Data;
+        var first = _opaque.InstanceCount;
+        _instances.SetCount(first + _sorted.Count + _casters.InstanceCount);
+        _opaque.Write(_instances, 0);
         _sorted.Sort(_backToFront);
         for (var i = 0; i < _sorted.Count; i++) _instances.At(first + i) = _sorted[i].Data;
+        _casters.Write(_instances, first + _sorted.Count);
     }
 
     private static bool Big(Vector3 center, float radius, Vector3 eye, float pixelsPerUnit, bool orthographic)

@@ -6,10 +6,14 @@ namespace TenRoll.Desktop.Rendering;
 // The sun (the strongest directional light), the point and spot lights, and the view's uniforms.
 internal sealed partial class WorldRenderer
 {
+    // Whether any of the lamps is a spot (the shader then works out cones).
+    private bool _spots;
+
     private void FindLights(RenderWorld world)
     {
         _sun = null;
         _lightCount = 0;
+        _spots = false;
         var lights = world.Lights;
         for (var i = 0; i < lights.Count; i++)
         {
@@ -21,7 +25,8 @@ internal sealed partial class WorldRenderer
             }
             if (_lightCount == LitShader.MaxLights) continue;
             var color = Convert.Rgb(l.Color) * l.Intensity;
-            _lightPos[_lightCount] = new Vector4(l.Transform.Position, Math.Max(0.01f, l.Range));
+            _lightPos[_lightCount] = new Vector4(l.Transform.Position, 1f / Math.Max(0.01f, l.Range));
+            _spots |= l.Type == LightType.Spot;
             _lightColor[_lightCount] = new Vector4(color, 1);
             _lightSpot[_lightCount] = l.Type == LightType.Spot
                 ? new Vector4(l.Transform.Forward, MathF.Cos(l.SpotAngle * MathF.PI / 360f))
@@ -35,8 +40,8 @@ internal sealed partial class WorldRenderer
     {
         var variant = key.Unlit ? LitVariant.Unlit : LitVariant.None;
         if (textureId != 0) variant |= LitVariant.Textured;
-        if (!key.Unlit && _shadowsOn) variant |= LitVariant.Shadowed;
-        if (!key.Unlit && _lightCount > 0) variant |= LitVariant.Lamps;
+        if (!key.Unlit && key.Shadowed) variant |= LitVariant.Shadowed;
+        if (!key.Unlit && _lightCount > 0) variant |= _spots ? LitVariant.Lamps | LitVariant.Spots : LitVariant.Lamps;
         if (!key.Unlit && key.Gloss > 0.01f) variant |= LitVariant.Glossy;
         var p = shader.Get(variant, _lightCount);
         if (p.View != _view)

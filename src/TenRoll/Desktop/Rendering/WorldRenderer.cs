@@ -12,22 +12,19 @@ namespace TenRoll.Desktop.Rendering;
 /// instanced batches (one draw per mesh and look, however many renderers share them), then the
 /// see-through ones and the world sprites from the back to the front.
 /// </summary>
-internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows) : IDisposable
+internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textures, LitShader shader, ShadowMap shadows, FrameProfile profile) : IDisposable
 {
     private readonly InstanceBuffer _instances = new();
-    private readonly Dictionary<BatchKey, int> _batchIndex = [];
+    private readonly BatchList _opaque = new();
+    private readonly BatchList _casters = new();
+    private readonly ShadowReuse _reuse = new();
     private readonly List<SortedItem> _sorted = [];
     private readonly Comparison<SortedItem> _backToFront = SortedItem.BackToFront;
     private readonly Material _default = new("Default", new TenRoll.Engine.Rendering.Color(0.8f, 0.8f, 0.8f));
     private readonly Vector4[] _lightPos = new Vector4[LitShader.MaxLights];
     private readonly Vector4[] _lightColor = new Vector4[LitShader.MaxLights];
     private readonly Vector4[] _lightSpot = new Vector4[LitShader.MaxLights];
-    private DrawBatch[] _batches = new DrawBatch[64];
-    private (int Batch, InstanceData Data)[] _items = new (int, InstanceData)[1024];
-    private long[] _order = new long[1024];
     private Vector3 _eye;
-    private int _batchCount;
-    private int _itemCount;
     private Light? _sun;
     private int _lightCount;
     private long _view;
@@ -50,26 +47,36 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         _sunDir = _sun is null ? -Vector3.UnitY : _sun.Transform.Forward;
         _ambient = world.AmbientColor;
         _shadowStrength = world.ShadowStrength;
-        if (_shadowsOn) shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
-        Collect(world, camera, Frustum.From(_viewProj), _shadowsOn, height, frame);
+        var drawShadows = _shadowsOn && !_reuse.CanReuse(camera, aspect, _sunDir, world.ShadowDistance, frame);
+        if (drawShadows)
+        {
+            shadows.Fit(camera, aspect, _sunDir, world.ShadowDistance);
+            _reuse.Drawn(camera, aspect, _sunDir, world.ShadowDistance, frame);
+        }
+        else if (!_shadowsOn) _reuse.Forget();
+        Collect(world, camera, Frustum.From(_viewProj), drawShadows, height, frame);
         _instances.Upload();
         DrawCalls = 0;
+        profile.End(FramePass.Collect);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(NativeGl.CullFront);
-        if (_shadowsOn) DrawShadows(width, height);
+        if (drawShadows) DrawShadows(width, height);
+        profile.End(FramePass.Shadows);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
-        for (var i = 0; i < _batchCount; i++)
+        for (var i = 0; i < _opaque.BatchCount; i++)
         {
-            ref var b = ref _batches[i];
-            DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count);
+            ref var b = ref _opaque[i];
+            DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count, FramePass.Opaque);
         }
+        profile.End(FramePass.Opaque);
         DrawSorted();
+        profile.End(FramePass.Sorted);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.ActiveTextureSlot(1);
@@ -86,14 +93,14 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         shadows.Begin();
         Rlgl.EnableShader(shader.Depth.Id);
         Raylib.SetShaderValueMatrix(shader.Depth, shader.DepthViewProj, GlMatrices.ForRaylib(shadows.LightViewProj));
-        for (var i = 0; i < _batchCount; i++)
+        for (var i = 0; i < _casters.BatchCount; i++)
         {
-            ref var b = ref _batches[i];
-            if (!b.Key.CastsShadow) continue;
+            ref var b = ref _casters[i];
             SetCulling(b.Key.DoubleSided);
             _instances.BindTo(b.Mesh.Mesh.VaoId, b.First);
             unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, b.Mesh.IndexCount, null, b.Count); }
             DrawCalls++;
+            profile.Draw(FramePass.Shadows, (long)b.Mesh.Mesh.TriangleCount * b.Count);
         }
         Rlgl.DisableVertexArray();
         shadows.End(width, height);
@@ -103,13 +110,13 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     {
         if (_sorted.Count == 0) return;
         Rlgl.DisableDepthMask();
-        var start = _instances.Count - _sorted.Count;
+        var start = _opaque.InstanceCount;
         var runStart = 0;
         for (var i = 1; i <= _sorted.Count; i++)
         {
             var a = _sorted[runStart];
             if (i < _sorted.Count && _sorted[i].Key == a.Key && _sorted[i].TextureId == a.TextureId) continue;
-            DrawInstances(a.Key, a.Mesh, a.TextureId, start + runStart, i - runStart);
+            DrawInstances(a.Key, a.Mesh, a.TextureId, start + runStart, i - runStart, FramePass.Sorted);
             runStart = i;
         }
         Rlgl.EnableDepthMask();
@@ -124,12 +131,13 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.EnableTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
     }
 
-    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count)
+    private void DrawInstances(BatchKey key, GpuMesh mesh, uint textureId, int first, int count, FramePass pass)
     {
         SetLook(key, textureId);
         _instances.BindTo(mesh.Mesh.VaoId, first);
         unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, mesh.IndexCount, null, count); }
         DrawCalls++;
+        profile.Draw(pass, (long)mesh.Mesh.TriangleCount * count);
     }
 
     private static void SetCulling(bool doubleSided)

@@ -1,7 +1,7 @@
 #version 330
 // Per pixel: the texture, the sun's shadow, and up to eight point or spot lights. Software GL
 // runs every branch of a shader, so each feature is compiled in only where it is used
-// (TEXTURED, SHADOWED, LAMPS, UNLIT and HARDWARE_COMPARE are defined by the renderer per variant).
+// (TEXTURED, SHADOWED, LAMPS, SPOTS, UNLIT and HARDWARE_COMPARE are defined by the renderer per variant).
 #if defined(SHADOWED) && !defined(HARDWARE_COMPARE)
 #extension GL_ARB_texture_gather : enable
 #endif
@@ -14,8 +14,8 @@ in vec3 fragGlow;
 uniform sampler2D texture0;
 #endif
 #ifdef SHADOWED
-in vec4 fragLightPos;
-in float fragFacing;
+in vec3 fragLightPos;
+in vec2 fragShadowShape;
 #ifdef HARDWARE_COMPARE
 uniform sampler2DShadow shadowMap;
 #else
@@ -28,7 +28,7 @@ uniform float shadowTexel;
 in vec3 fragPos;
 in vec3 fragNormal;
 in vec3 fragAlbedo;
-// LAMPS is the number of lights this variant adds up.
+// LAMPS is the number of lights this variant adds up; w is one over the light's range.
 uniform vec4 lightPosRange[LAMPS];
 uniform vec4 lightColor[LAMPS];
 uniform vec4 lightSpot[LAMPS];
@@ -43,10 +43,12 @@ out vec4 finalColor;
 // map allows it (HARDWARE_COMPARE), else one gather where the driver has it.
 float sunShadow()
 {
-    vec3 p = fragLightPos.xyz / fragLightPos.w * 0.5 + 0.5;
-    float bias = 0.0006 + 0.002 * (1.0 - clamp(fragFacing, 0.0, 1.0));
+    vec3 p = fragLightPos;
+    float bias = fragShadowShape.x;
 #ifdef HARDWARE_COMPARE
+    // Beside the map its border, the far plane, leaves the point lit.
     float shade = 1.0 - texture(shadowMap, vec3(p.xy, p.z - bias));
+    float inside = step(p.z, 1.0);
 #else
     vec2 uv = p.xy / shadowTexel - 0.5;
     vec2 f = fract(uv);
@@ -59,10 +61,9 @@ float sunShadow()
 #endif
     vec4 s = step(d, vec4(p.z - bias));
     float shade = mix(mix(s.w, s.z, f.x), mix(s.x, s.y, f.x), f.y);
-#endif
     float inside = step(0.0, p.x) * step(p.x, 1.0) * step(0.0, p.y) * step(p.y, 1.0) * step(p.z, 1.0);
-    // Near grazing the map is unreliable (stripes), and the sun is faint there anyway.
-    return mix(1.0, shade * inside, smoothstep(0.0, 0.25, fragFacing)) * shadowStrength;
+#endif
+    return mix(1.0, shade * inside, fragShadowShape.y) * shadowStrength;
 }
 #endif
 
@@ -79,15 +80,19 @@ void main()
     for (int i = 0; i < LAMPS; i++)
     {
         vec3 d = lightPosRange[i].xyz - fragPos;
-        float dist = length(d);
-        vec3 ld = d / max(dist, 0.0001);
-        float fall = clamp(1.0 - dist / lightPosRange[i].w, 0.0, 1.0);
+        float d2 = max(dot(d, d), 1e-8);
+        float inv = inversesqrt(d2);
+        vec3 ld = d * inv;
+        float fall = clamp(1.0 - d2 * inv * lightPosRange[i].w, 0.0, 1.0);
         float att = fall * fall;
+#ifdef SPOTS
+        // Software GL works out both sides of a branch: the cone only where there are spots.
         if (lightSpot[i].w > -1.5)
         {
             float cd = dot(-ld, lightSpot[i].xyz);
             att *= smoothstep(lightSpot[i].w, mix(lightSpot[i].w, 1.0, 0.25), cd);
         }
+#endif
         rgb += fragAlbedo * lightColor[i].rgb * max(dot(n, ld), 0.0) * att;
     }
 #endif

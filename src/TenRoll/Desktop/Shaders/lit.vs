@@ -29,8 +29,9 @@ out vec3 fragAdd;
 out vec3 fragGlow;
 #endif
 #ifdef SHADOWED
-out vec4 fragLightPos;
-out float fragFacing;
+// Where in the sun's map (0 to 1), and x: the depth bias, y: how much the map counts.
+out vec3 fragLightPos;
+out vec2 fragShadowShape;
 #endif
 #ifdef LAMPS
 out vec3 fragPos;
@@ -83,8 +84,11 @@ void main()
 #endif
 #ifdef SHADOWED
     // Looked up a little off the surface, so a face does not shadow itself in stripes.
-    fragLightPos = lightViewProj * vec4(world.xyz + n * shadowOffset, 1.0);
-    fragFacing = facing;
+    // The sun's projection is orthographic (w is 1), so the map's place interpolates as it is.
+    fragLightPos = (lightViewProj * vec4(world.xyz + n * shadowOffset, 1.0)).xyz * 0.5 + 0.5;
+    // More bias where the sun grazes; near grazing the map is unreliable (stripes) and the sun
+    // faint anyway, so it fades out there.
+    fragShadowShape = vec2(0.0006 + 0.002 * (1.0 - clamp(facing, 0.0, 1.0)), smoothstep(0.0, 0.25, facing));
 #endif
 #ifdef LAMPS
     fragPos = world.xyz;

@@ -1,0 +1,9 @@
+namespace TenRoll.Engine.Settings;
+
+/// <summary>The platforms whose conventions place the data folder.</summary>
+public enum DataPlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+}
