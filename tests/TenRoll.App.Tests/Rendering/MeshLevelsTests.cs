@@ -1,10 +1,10 @@
 using System.Numerics;
 using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Content;
+using TenRoll.Game.Games.ShipWitch.Ship.Content;
 using Xunit;
 
-namespace TenRoll.Game.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 /// <summary>The coarser copies the renderer draws of a mesh seen small.</summary>
 public class MeshLevelsTests

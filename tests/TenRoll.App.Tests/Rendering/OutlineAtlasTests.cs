@@ -1,7 +1,7 @@
 using TenRoll.Desktop.Rendering;
 using Xunit;
 
-namespace TenRoll.Game.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 /// <summary>The grown font atlas that draws a text's outline in one pass.</summary>
 public class OutlineAtlasTests

@@ -1,10 +1,10 @@
 using System.Numerics;
 using TenRoll.Desktop.Rendering;
 using TenRoll.Engine.Rendering;
-using TenRoll.Game.Tests.Fixtures;
+using TenRoll.Engine.Tests.Rendering;
 using Xunit;
 
-namespace TenRoll.Game.Tests.Rendering;
+namespace TenRoll.App.Tests.Rendering;
 
 /// <summary>When the sun's shadow map of the last frame serves again.</summary>
 public class ShadowReuseTests
@@ -19,8 +19,10 @@ public class ShadowReuseTests
     [InlineData("frame without shadows", false)]
     public void The_map_serves_one_more_frame_while_nothing_it_was_drawn_from_moved(string change, bool reused)
     {
-        using var game = new TestGame().Start();
-        var scene = game.Host.Scenes.Active;
+        using var host = TestHosts.Create();
+        host.Scenes.Load("Main");
+        host.RunFrames(1);
+        var scene = host.Scenes.Active;
         var camera = scene.CreateEntity("Cam").Add<Camera>();
         var other = scene.CreateEntity("Other").Add<Camera>();
         var sun = -Vector3.UnitY;
