@@ -18,7 +18,8 @@ internal static class WindowAhead
     public static void Prepare()
     {
         _glx ??= WindowOpening.AskGlx();
-        Task.Run(() => GlfwFunctions.Find(out _));
+        // A thread of its own: the pool is slow to bring up its first workers at a start.
+        Task.Factory.StartNew(() => GlfwFunctions.Find(out _), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <exception cref="WindowOpenException">No window or GL context could be made.</exception>

@@ -32,7 +32,8 @@ internal static class WindowOpening
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(display)) return null;
-        return Task.Run(() => GlxProbe.Check(display));
+        // A thread of its own: the pool is slow to bring up its first workers at a start.
+        return Task.Factory.StartNew(() => GlxProbe.Check(display), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private static string? Refused(GlfwFunctions glfw, Task<string?>? glx)
