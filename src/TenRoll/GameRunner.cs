@@ -16,6 +16,16 @@ public static class GameRunner
     /// <summary>Where in the data folder the start scene's painted pictures are kept.</summary>
     public const string PicturesFolder = "pictures";
 
+    /// <summary>
+    /// Starts rasterising the font on workers and begins the window's opening (GLX's answer,
+    /// GLFW's place in raylib); the window takes them when it is ready. Once is enough.
+    /// </summary>
+    public static void PrepareWindow()
+    {
+        Desktop.Rendering.FontSet.Prepare();
+        DesktopWindow.PrepareOpening();
+    }
+
     /// <param name="games">The games of the run; the collection's unless a test brings its own.</param>
     public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr, GameCatalogue? games = null)
     {
@@ -25,13 +35,7 @@ public static class GameRunner
             return 1;
         }
 
-        // The font is rasterised on workers meanwhile, and the window's opening begun; the window
-        // takes them when it is ready.
-        if (!options.Headless)
-        {
-            Desktop.Rendering.FontSet.Prepare();
-            DesktopWindow.PrepareOpening();
-        }
+        if (!options.Headless) PrepareWindow();
         string dataDir;
         DataFolderLock? instance = null;
         ISettingsStore store;

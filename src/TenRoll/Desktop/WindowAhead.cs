@@ -12,6 +12,7 @@ namespace TenRoll.Desktop;
 internal static class WindowAhead
 {
     private static Task<string?>? _glx;
+    private static Task? _finding;
     private static Task<RaylibAudio>? _audio;
     private static RaylibRenderer? _renderer;
 
@@ -19,7 +20,7 @@ internal static class WindowAhead
     {
         _glx ??= WindowOpening.AskGlx();
         // A thread of its own: the pool is slow to bring up its first workers at a start.
-        Task.Factory.StartNew(() => GlfwFunctions.Find(out _), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _finding ??= Task.Factory.StartNew(() => GlfwFunctions.Find(out _), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <exception cref="WindowOpenException">No window or GL context could be made.</exception>
