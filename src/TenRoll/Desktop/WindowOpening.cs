@@ -24,7 +24,6 @@ internal static class WindowOpening
         Raylib.InitWindow(width, height, "TenRoll");
         if (!Raylib.IsWindowReady()) throw new WindowOpenException(WindowFailure.Describe(WindowFailure.FromRaylib(RaylibTrace.OpeningLines), display, wayland));
         RaylibTrace.Opened(log);
-        WindowIcon.Set();
     }
 
     /// <summary>Starts asking GLX on a worker whether raylib's context can be made (X11 only).</summary>
