@@ -13,6 +13,19 @@ public static class GameRunner
 {
     public const float HeadlessFrameSeconds = 1f / 60f;
 
+    /// <summary>Where in the data folder the start scene's painted pictures are kept.</summary>
+    public const string PicturesFolder = "pictures";
+
+    /// <summary>
+    /// Starts rasterising the font on workers and begins the window's opening (GLX's answer,
+    /// GLFW's place in raylib); the window takes them when it is ready. Once is enough.
+    /// </summary>
+    public static void PrepareWindow()
+    {
+        Desktop.Rendering.FontSet.Prepare();
+        DesktopWindow.PrepareOpening();
+    }
+
     /// <param name="games">The games of the run; the collection's unless a test brings its own.</param>
     public static int Run(AppOptions options, TextWriter stdout, TextWriter stderr, GameCatalogue? games = null)
     {
@@ -22,13 +35,7 @@ public static class GameRunner
             return 1;
         }
 
-        // The font is rasterised on workers meanwhile, and the window's opening begun; the window
-        // takes them when it is ready.
-        if (!options.Headless)
-        {
-            Desktop.Rendering.FontSet.Prepare();
-            DesktopWindow.PrepareOpening();
-        }
+        if (!options.Headless) PrepareWindow();
         string dataDir;
         DataFolderLock? instance = null;
         ISettingsStore store;
@@ -43,10 +50,10 @@ public static class GameRunner
             instance = DataFolderLock.Acquire(dataDir);
             log = OpenLog(stderr, dataDir);
             // Opening the window is the longest wait of a start: the store and the game's host
-            // are made on a worker meanwhile.
+            // are made on a worker (a thread of its own) meanwhile.
             var openLog = log;
             var gameLog = new DeferredLog(log);
-            var opening = Task.Run(() =>
+            var opening = Task.Factory.StartNew(() =>
             {
                 var opened = SqliteSettingsStore.Open(dataDir, openLog);
                 var made = CreateHost(options, opened, options.Headless ? openLog : gameLog, games: games);
@@ -54,10 +61,10 @@ public static class GameRunner
                 if (!options.Headless)
                 {
                     TenRollGame.Start(made);
-                    if (Desktop.Rendering.FontSet.PreparedGlyphs() is { } glyphs) Desktop.Rendering.PaintedAhead.Scene(made.Scenes.Active.Roots, glyphs);
+                    if (Desktop.Rendering.FontSet.PreparedGlyphs() is { } glyphs) Desktop.Rendering.PaintedAhead.Scene(made.Scenes.Active.Roots, glyphs, new Desktop.Rendering.PictureShelf(Path.Combine(dataDir, PicturesFolder)));
                 }
                 return (Store: (ISettingsStore)opened, Host: made);
-            });
+            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             if (!options.Headless) windowFailure = DesktopWindow.OpenAhead(log);
             (store, host) = opening.GetAwaiter().GetResult();
             if (windowFailure is null) gameLog.Release();

@@ -1,9 +1,13 @@
+using TenRoll.Desktop;
+
 namespace TenRoll;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
+        // A window's start begins before the command line is read, which takes a while of its own.
+        if (!args.Contains("--headless") && DesktopWindow.HasDisplay()) GameRunner.PrepareWindow();
         var (options, code) = CommandLine.Parse(args, Console.Error);
         if (options is null) return code;
         try

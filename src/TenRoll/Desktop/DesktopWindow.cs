@@ -24,6 +24,7 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
     private ITickObserver? _observer;
     // The full-screen state last put to the window; the game's wish is the screen service's.
     private bool _fullscreen;
+    private bool _iconSet;
 
     /// <summary>Starts on workers what opening the window will ask first, from the first line of the game.</summary>
     public static void PrepareOpening() => WindowAhead.Prepare();
@@ -120,7 +121,13 @@ public sealed class DesktopWindow : IDisposable, ITickObserver
         var drawn = _renderer.FramesDrawn;
         var ticks = _loop.Frame(maxTicks, this);
         _observer = null;
-        if (_renderer.FramesDrawn != drawn) _input.AfterPoll(); // drawing ended with a poll
+        if (_renderer.FramesDrawn != drawn)
+        {
+            _input.AfterPoll(); // drawing ended with a poll
+            // The icon's picture is decoded after the first frame, which it would only delay.
+            if (!_iconSet) WindowIcon.Set();
+            _iconSet = true;
+        }
         _audio.Sync(_host.Audio, suspended: false);
         FollowFullscreen();
         return ticks;

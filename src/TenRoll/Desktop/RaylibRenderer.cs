@@ -31,6 +31,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FrameProfile _profile = new();
     private readonly List<EngineCamera> _cameras = [];
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
+    private readonly ILog _log;
+    private bool _toldShader;
     private long _frame;
 
     public RaylibRenderer(ILog log)
@@ -41,7 +43,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _world = new WorldRenderer(_meshes, _textures, _shader, _shadows, _profile);
         _effects = new EffectsRenderer(_textures, _profile);
         _ui = new UiRenderer(_textures, new UiText(_fonts));
-        if (!_shader.IsReady) log.Warn("The lighting shader did not build; the world is not drawn");
+        _log = log;
     }
 
     /// <summary>
@@ -119,7 +121,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _cameras.Clear();
         var cameras = host.Render.Cameras;
         for (var i = 0; i < cameras.Count; i++) _cameras.Add(cameras[i]);
-        if (_cameras.Count == 0 || !_shader.IsReady) return false;
+        if (_cameras.Count == 0 || !ShaderReady()) return false;
         _cameras.Sort(_byDepth);
         WorldDrawCalls = 0;
         for (var i = 0; i < _cameras.Count; i++)
@@ -132,6 +134,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _effects.Draw(host.Render, camera, w, h, _frame);
         }
         return true;
+    }
+
+    private bool ShaderReady()
+    {
+        if (_shader.IsReady) return true;
+        if (!_toldShader) _log.Warn("The lighting shader did not build; the world is not drawn");
+        _toldShader = true;
+        return false;
     }
 
     private static void Clear(EngineCamera camera)

@@ -12,13 +12,15 @@ namespace TenRoll.Desktop;
 internal static class WindowAhead
 {
     private static Task<string?>? _glx;
+    private static Task? _finding;
     private static Task<RaylibAudio>? _audio;
     private static RaylibRenderer? _renderer;
 
     public static void Prepare()
     {
         _glx ??= WindowOpening.AskGlx();
-        Task.Run(() => GlfwFunctions.Find(out _));
+        // A thread of its own: the pool is slow to bring up its first workers at a start.
+        _finding ??= Task.Factory.StartNew(() => GlfwFunctions.Find(out _), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <exception cref="WindowOpenException">No window or GL context could be made.</exception>

@@ -24,7 +24,6 @@ internal static class WindowOpening
         Raylib.InitWindow(width, height, "TenRoll");
         if (!Raylib.IsWindowReady()) throw new WindowOpenException(WindowFailure.Describe(WindowFailure.FromRaylib(RaylibTrace.OpeningLines), display, wayland));
         RaylibTrace.Opened(log);
-        WindowIcon.Set();
     }
 
     /// <summary>Starts asking GLX on a worker whether raylib's context can be made (X11 only).</summary>
@@ -32,7 +31,8 @@ internal static class WindowOpening
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(display)) return null;
-        return Task.Run(() => GlxProbe.Check(display));
+        // A thread of its own: the pool is slow to bring up its first workers at a start.
+        return Task.Factory.StartNew(() => GlxProbe.Check(display), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private static string? Refused(GlfwFunctions glfw, Task<string?>? glx)

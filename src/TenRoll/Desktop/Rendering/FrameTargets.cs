@@ -6,21 +6,17 @@ namespace TenRoll.Desktop.Rendering;
 /// <summary>
 /// The frame is drawn into the window's buffer or a multisampled one (<see cref="Source"/>); here
 /// it is copied (resolved) into plain textures: once after the world, for colour grading, and once
-/// at the end, which is what a screenshot saves.
+/// at the end, which is what a screenshot saves. Each texture (and the grading shader) is made
+/// when first needed: a player's main screen needs neither, and its first frame comes sooner.
 /// </summary>
 internal sealed class FrameTargets : IDisposable
 {
-    private readonly Shader _grade;
-    private readonly int _saturationLoc;
+    private Shader _grade;
+    private int _saturationLoc;
     private RenderTexture2D _world;
     private RenderTexture2D _final;
-    private bool _loaded;
-
-    public FrameTargets()
-    {
-        _grade = Raylib.LoadShaderFromMemory(null, ShaderSource.Read("grade.fs"));
-        _saturationLoc = Raylib.GetShaderLocation(_grade, "saturation");
-    }
+    private int _width;
+    private int _height;
 
     public bool HasFrame { get; private set; }
 
@@ -30,17 +26,26 @@ internal sealed class FrameTargets : IDisposable
 
     public void Ensure(int width, int height)
     {
-        if (_loaded && _final.Texture.Width == width && _final.Texture.Height == height) return;
+        if (_width == width && _height == height) return;
         Unload();
-        _world = Raylib.LoadRenderTexture(width, height);
-        _final = Raylib.LoadRenderTexture(width, height);
-        _loaded = true;
+        (_width, _height) = (width, height);
         HasFrame = false;
+    }
+
+    private void Made(ref RenderTexture2D target)
+    {
+        if (target.Id == 0) target = Raylib.LoadRenderTexture(_width, _height);
     }
 
     /// <summary>Greys or deepens the colours drawn so far (the world), leaving what comes after untouched.</summary>
     public void Grade(float saturation, int width, int height)
     {
+        Made(ref _world);
+        if (_grade.Id == 0)
+        {
+            _grade = Raylib.LoadShaderFromMemory(null, ShaderSource.Read("grade.fs"));
+            _saturationLoc = Raylib.GetShaderLocation(_grade, "saturation");
+        }
         Resolve(_world, width, height);
         Raylib.SetShaderValue(_grade, _saturationLoc, saturation, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(_grade);
@@ -52,6 +57,7 @@ internal sealed class FrameTargets : IDisposable
     /// <summary>Keeps a copy of the finished frame.</summary>
     public void Capture(int width, int height)
     {
+        Made(ref _final);
         Resolve(_final, width, height);
         HasFrame = true;
     }
@@ -65,15 +71,15 @@ internal sealed class FrameTargets : IDisposable
 
     private void Unload()
     {
-        if (!_loaded) return;
-        Raylib.UnloadRenderTexture(_world);
-        Raylib.UnloadRenderTexture(_final);
-        _loaded = false;
+        if (_world.Id != 0) Raylib.UnloadRenderTexture(_world);
+        if (_final.Id != 0) Raylib.UnloadRenderTexture(_final);
+        _world = default;
+        _final = default;
     }
 
     public void Dispose()
     {
         Unload();
-        Raylib.UnloadShader(_grade);
+        if (_grade.Id != 0) Raylib.UnloadShader(_grade);
     }
 }

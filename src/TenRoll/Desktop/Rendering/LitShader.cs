@@ -4,7 +4,8 @@ namespace TenRoll.Desktop.Rendering;
 
 /// <summary>
 /// The lighting shader in its variants, each compiled on first use with only the features it
-/// needs, and the shadow pass's depth shader.
+/// needs, and the shadow pass's depth shader. Nothing is compiled before the first world is drawn:
+/// the main screen has none, and its first frame comes sooner without.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -15,19 +16,24 @@ internal sealed class LitShader : IDisposable
     private readonly LitProgram?[] _variants = new LitProgram?[(int)LitVariant.Count * (MaxLights + 1)];
 
     private readonly bool _hardwareCompare;
+    private bool? _ready;
 
     /// <param name="hardwareCompare">The shadow map is read with the depth compare of the texture unit.</param>
-    public LitShader(bool hardwareCompare)
+    public LitShader(bool hardwareCompare) => _hardwareCompare = hardwareCompare;
+
+    /// <summary>The depth shader; there once <see cref="IsReady"/> has been asked.</summary>
+    public Shader Depth { get; private set; }
+    public int DepthViewProj { get; private set; }
+
+    /// <summary>Whether the shaders build; asking the first time builds them.</summary>
+    public bool IsReady => _ready ??= Build();
+
+    private bool Build()
     {
-        _hardwareCompare = hardwareCompare;
         Depth = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth.vs"), ShaderSource.Read("depth.fs"));
         DepthViewProj = Raylib.GetShaderLocation(Depth, "viewProj");
-        IsReady = Depth.Id != Rlgl.GetShaderIdDefault() && Get(LitVariant.None, 0).IsReady;
+        return Depth.Id != Rlgl.GetShaderIdDefault() && Get(LitVariant.None, 0).IsReady;
     }
-
-    public Shader Depth { get; }
-    public int DepthViewProj { get; }
-    public bool IsReady { get; }
 
     /// <summary>
     /// The program for a set of features and, with lamps, their number: a loop of a fixed length
@@ -62,6 +68,6 @@ internal sealed class LitShader : IDisposable
     public void Dispose()
     {
         foreach (var v in _variants) v?.Dispose();
-        Raylib.UnloadShader(Depth);
+        if (_ready is not null) Raylib.UnloadShader(Depth);
     }
 }

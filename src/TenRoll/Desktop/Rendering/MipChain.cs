@@ -95,17 +95,9 @@ internal static unsafe class MipChain
     /// <summary>Uploads the levels of <see cref="Build"/> as one texture, filtered between levels and edges clamped.</summary>
     public static Texture2D Upload(byte[] levels, int width, int height, PixelFormat format)
     {
-        var image = new Image
-        {
-            Width = width,
-            Height = height,
-            Mipmaps = Levels(width, height),
-            Format = format,
-            Data = Raylib.MemAlloc((uint)levels.Length),
-        };
-        fixed (byte* src = levels) Buffer.MemoryCopy(src, image.Data, levels.Length, levels.Length);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        // Straight from the array: a copy into raylib's memory first costs a large atlas milliseconds.
+        var texture = new Texture2D { Width = width, Height = height, Mipmaps = Levels(width, height), Format = format };
+        fixed (byte* src = levels) texture.Id = Rlgl.LoadTexture(src, width, height, format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -17,8 +17,11 @@ internal static class PaintedAhead
 
     public static bool TryTake(Picture picture, out byte[] levels) => Levels.TryRemove(picture, out levels!);
 
-    /// <summary>Paints every picture the scene's active images show, each with its smaller levels.</summary>
-    public static void Scene(IReadOnlyList<Entity> roots, GlyphAtlas glyphs)
+    /// <summary>
+    /// Paints every picture the scene's active images show, each with its smaller levels; with a
+    /// shelf, those painted at an earlier start are taken from it and the new ones kept on it.
+    /// </summary>
+    public static void Scene(IReadOnlyList<Entity> roots, GlyphAtlas glyphs, PictureShelf? shelf = null)
     {
         var pictures = new List<Picture>();
         var images = new List<Image>();
@@ -27,6 +30,18 @@ internal static class PaintedAhead
         {
             if (image.Sprite is { } sprite && !pictures.Contains(sprite.Picture)) pictures.Add(sprite.Picture);
         }
-        Parallel.ForEach(pictures, p => Levels.TryAdd(p, MipChain.Build(new PictureRasterizer(glyphs).Rasterize(p), p.Width, p.Height, 4)));
+        var keys = new string[pictures.Count];
+        Parallel.For(0, pictures.Count, i =>
+        {
+            var p = pictures[i];
+            keys[i] = shelf is null ? "" : PictureRecipe.Key(p);
+            if (shelf?.Take(keys[i], MipChain.Bytes(p.Width, p.Height, 4)) is not { } levels)
+            {
+                levels = MipChain.Build(new PictureRasterizer(glyphs).Rasterize(p), p.Width, p.Height, 4);
+                shelf?.Keep(keys[i], levels);
+            }
+            Levels.TryAdd(p, levels);
+        });
+        shelf?.KeepOnly(keys);
     }
 }
