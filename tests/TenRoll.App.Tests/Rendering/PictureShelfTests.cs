@@ -56,8 +56,9 @@ public sealed class PictureShelfTests : IDisposable
         shelf.Keep("Old", [1]);
         shelf.Keep("New", [2]);
         File.WriteAllBytes(Path.Combine(_folder, "New.rgba.99.part"), [3]);
+        File.WriteAllBytes(Path.Combine(_folder, "holiday.jpg"), [4]); // a folder given by hand may hold the player's own files
         shelf.KeepOnly(["New"]);
-        Assert.Equal(["New.rgba"], Directory.GetFiles(_folder).Select(Path.GetFileName));
+        Assert.Equal(["New.rgba", "holiday.jpg"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     public void Dispose()

@@ -49,11 +49,13 @@ internal sealed class PictureShelf(string folder)
         try
         {
             if (!Directory.Exists(folder)) return;
-            foreach (var file in Directory.EnumerateFiles(folder))
+            // Only files of the shelf's own kind go: a data folder given by hand may share the name with the player's own.
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + Extension + "*"))
             {
                 var name = Path.GetFileName(file);
-                if (name.EndsWith(Extension, StringComparison.Ordinal) && keys.Contains(name[..^Extension.Length])) continue;
-                File.Delete(file);
+                var kept = name.EndsWith(Extension, StringComparison.Ordinal);
+                var leftOver = name.EndsWith(".part", StringComparison.Ordinal) && name.Contains(Extension + ".", StringComparison.Ordinal);
+                if ((kept && !keys.Contains(name[..^Extension.Length])) || leftOver) File.Delete(file);
             }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
