@@ -168,4 +168,25 @@ public class IceTigerTests
         game.Host.Step(0.1f);
         Assert.Equal((true, false), IceTigerFixture.Look(cub));
     }
+
+    [Fact]
+    public void A_cub_is_drawn_from_the_frame_it_leaves_its_rest_under_the_ice_until_it_is_back()
+    {
+        using var game = new TestGame();
+        var ice = IceTigerFixture.Load(game).Started();
+        var cub = ice.Held(0);
+        var looks = new List<Engine.Rendering.MeshRenderer>();
+        cub.Entity.GetAllInChildren(looks, includeInactive: true);
+        Assert.NotEmpty(looks);
+        Assert.All(looks, r => Assert.False(r.Enabled));
+
+        cub.DownCount = 0.2f;
+        cub.randMove = true;
+        game.Host.RunFrames(1);
+        Assert.All(looks, r => Assert.True(r.Enabled));
+
+        for (var i = 0; i < 240 && !IceTigerFixture.AtRest(cub); i++) game.Host.RunFrames(1);
+        game.Host.RunFrames(1);
+        Assert.All(looks, r => Assert.False(r.Enabled));
+    }
 }

@@ -56,6 +56,7 @@ public partial class IceTiger : Behaviour
         animator = Entity.GetInChildren<Animator>();
         initPos = Transform.Position;
         animator?.SetBool(IdleBool, true);
+        FindLooks();
     }
 
     protected override void OnUpdate()
