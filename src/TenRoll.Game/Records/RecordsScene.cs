@@ -16,8 +16,6 @@ public static class RecordsScene
     public const string Name = "Records";
 
     private static readonly Vector2 RowSize = new(900, 140);
-    private const float RowStep = 152f;
-    private const float BandHeight = 5 * RowStep;
 
     public static void Build(Scene scene)
     {
@@ -30,13 +28,11 @@ public static class RecordsScene
         UiKit.Label(canvas, "Subtitle", "Best time, rounds played and won, and the last 20 rounds (seconds taken: lower is better)",
             new Vector2(0, 395), new Vector2(1800, 50), 34, Color.White);
 
-        var perColumn = Math.Max(1, (games.Count + 1) / 2);
-        var step = Math.Min(RowStep, BandHeight / perColumn);
+        var columns = new TwoColumnRows(games.Count);
         for (var i = 0; i < games.Count; i++)
         {
-            var position = new Vector2(i < perColumn ? -470 : 470, -20 + (perColumn - 1) * step / 2f - i % perColumn * step);
-            var row = Row(canvas, games[i], position, resources.Load<Sprite>(EndManager.TitlePrefix + games[i].Id), out var root);
-            root.Transform.LocalScale = new Vector3(step / RowStep, step / RowStep, 1f);
+            var row = Row(canvas, games[i], columns.At(i, -20f), resources.Load<Sprite>(EndManager.TitlePrefix + games[i].Id), out var root);
+            root.Transform.LocalScale = new Vector3(columns.Scale, columns.Scale, 1f);
             screen.rows.Add(row);
         }
 

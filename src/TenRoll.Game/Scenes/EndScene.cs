@@ -18,9 +18,7 @@ public static class EndScene
 {
     private static readonly Vector2 RowSize = new(900, 136);
 
-    // Five rows a column fill the band between the subtitle and the home button; more rows shrink to fit.
-    private const float RowStep = 152f;
-    private const float BandHeight = 5 * RowStep;
+    // The rows' band lies between the subtitle and the home button.
     private const float BandMiddle = -24f;
 
     public static void Build(Scene scene)
@@ -46,14 +44,12 @@ public static class EndScene
         var timeGround = resources.Load<Sprite>(ResultPictures.TimeGround);
         var marks = managerEntity.Add<NewBestMarks>();
         marks.marks = new Entity?[rows];
-        var perColumn = Math.Max(1, (rows + 1) / 2);
-        var step = Math.Min(RowStep, BandHeight / perColumn);
+        var columns = new TwoColumnRows(rows);
         for (var i = 0; i < rows; i++)
         {
-            var position = new Vector2(i < perColumn ? -470 : 470, BandMiddle + (perColumn - 1) * step / 2f - i % perColumn * step);
-            var row = Row(canvas, i, position, end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
+            var row = Row(canvas, i, columns.At(i, BandMiddle), end, timeGround, resources.Load<Sprite>(ResultPictures.BadgeSlot));
             marks.marks[i] = NewBest(row);
-            row.Transform.LocalScale = new Vector3(step / RowStep, step / RowStep, 1f);
+            row.Transform.LocalScale = new Vector3(columns.Scale, columns.Scale, 1f);
         }
         end.levelPrefabs = BadgeTemplates.All(resources);
 

@@ -3,8 +3,6 @@ using Raylib_cs;
 using TenRoll.Desktop;
 using TenRoll.Engine.Ads;
 using TenRoll.Engine.Hosting;
-using TenRoll.Engine.Services;
-using TenRoll.Engine.Settings;
 using TenRoll.Engine.UI;
 using TenRoll.Game;
 using TenRoll.Game.Ads;
@@ -13,52 +11,36 @@ using EngineColor = TenRoll.Engine.Rendering.Color;
 
 namespace TenRoll.App.Tests.Window;
 
-public sealed class AdWindowTests : IDisposable
+public sealed class AdWindowTests
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests-" + Guid.NewGuid().ToString("N"));
-
     /// <summary>Where the screenshots are kept for a person to look at.</summary>
     private static string ShotDir => Environment.GetEnvironmentVariable("TENROLL_SHOTS") ?? Path.Combine(Path.GetTempPath(), "tenroll-shots");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-    }
 
     [DisplayFact]
     public void The_ads_draw_over_the_whole_window_in_front_of_the_game()
     {
-        var log = HostLog.Capturing();
-        using var store = SqliteSettingsStore.Open(_dir, log);
-        var host = GameRunner.CreateHost(new AppOptions { Seed = 3 }, store, log);
-        using var window = new DesktopWindow(host, false);
-        try
-        {
-            TenRollGame.Start(host);
-            var network = AdNetwork.Of(host);
-            Until(window, () => AdManager.Instance?.screenAd?.IsLoaded() == true && AdManager.Instance.rewardedAd!.IsLoaded());
+        using var game = new WindowedGame();
+        var (host, window) = (game.Host, game.Window);
+        TenRollGame.Start(host);
+        var network = AdNetwork.Of(host);
+        game.Until(() => AdManager.Instance?.screenAd?.IsLoaded() == true && AdManager.Instance.rewardedAd!.IsLoaded());
 
-            AdManager.Instance!.ShowScreenAd();
-            Until(window, () => network.Front is InterstitialAd);
-            Frames(window, 20);
-            var interstitial = Shot(window, host, "interstitial.png", network);
-            Assert.True(host.FramesSuspended);
-            Until(window, () => network.FrontClosable);
-            network.CloseFront();
-            Until(window, () => network.Front is null);
+        AdManager.Instance!.ShowScreenAd();
+        game.Until(() => network.Front is InterstitialAd);
+        game.Frames(20);
+        var interstitial = Shot(window, host, "interstitial.png", network);
+        Assert.True(host.FramesSuspended);
+        game.Until(() => network.FrontClosable);
+        network.CloseFront();
+        game.Until(() => network.Front is null);
 
-            AdManager.Instance.ShowRewardAd();
-            Until(window, () => network.Front is RewardedAd);
-            Until(window, () => network.Front is null || network.Front.ShownSeconds > 2f);
-            var rewarded = Shot(window, host, "rewarded.png", network);
-            Assert.NotEqual(interstitial, rewarded);
-            Until(window, () => network.Front is null);
-            Assert.Contains("영상확인 횟수 : 1", log.Lines);
-        }
-        finally
-        {
-            host.Dispose();
-        }
+        AdManager.Instance.ShowRewardAd();
+        game.Until(() => network.Front is RewardedAd);
+        game.Until(() => network.Front is null || network.Front.ShownSeconds > 2f);
+        var rewarded = Shot(window, host, "rewarded.png", network);
+        Assert.NotEqual(interstitial, rewarded);
+        game.Until(() => network.Front is null);
+        Assert.Contains("영상확인 횟수 : 1", game.Log.Lines);
     }
 
     // Saves the frame and checks it shows the panel: a dark backdrop at the edge and the advert's colour on the card.
@@ -84,16 +66,5 @@ public sealed class AdWindowTests : IDisposable
         {
             Raylib.UnloadImage(image);
         }
-    }
-
-    private static void Until(DesktopWindow window, Func<bool> done)
-    {
-        for (var i = 0; i < 1200 && !done(); i++) window.Frame();
-        Assert.True(done(), "timed out");
-    }
-
-    private static void Frames(DesktopWindow window, int n)
-    {
-        for (var i = 0; i < n; i++) window.Frame();
     }
 }
