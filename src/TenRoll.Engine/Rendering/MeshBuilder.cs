@@ -79,7 +79,12 @@ public sealed partial class MeshBuilder
     // Turns the triangle so that it faces the way its vertex normals point.
     private void Triangle(int a, int b, int c)
     {
-        var face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+        var ab = _vertices[b] - _vertices[a];
+        var ac = _vertices[c] - _vertices[a];
+        var face = Vector3.Cross(ab, ac);
+        // A triangle with no area (the quads that meet at a sphere's pole) shows nothing but
+        // still costs its setup when drawn.
+        if (face.LengthSquared() <= 1e-10f * ab.LengthSquared() * ac.LengthSquared()) return;
         var normal = _normals[a] + _normals[b] + _normals[c];
         if (Vector3.Dot(face, normal) < 0) (b, c) = (c, b);
         _indices.Add(a);

@@ -32,6 +32,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly List<EngineCamera> _cameras = [];
     private readonly Comparison<EngineCamera> _byDepth = (a, b) => a.Depth.CompareTo(b.Depth);
     private readonly ILog _log;
+    private readonly bool _handOver;
     private bool _toldShader;
     private long _frame;
 
@@ -41,6 +42,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _meshes = new GpuMeshes(log);
         _textures = new TextureCache(new PictureRasterizer(_fonts.Glyphs));
         _world = new WorldRenderer(_meshes, _textures, _shader, _shadows, _profile);
+        _handOver = GlCalls.IsSoftware(GlCalls.RendererName());
+        _world.HandOverHalfway = _handOver;
         _effects = new EffectsRenderer(_textures, _profile);
         _ui = new UiRenderer(_textures, new UiText(_fonts));
         _log = log;

@@ -33,6 +33,17 @@ public class MeshLevelsTests
     }
 
     [Fact]
+    public void Small_parts_far_apart_get_copies_fine_enough_for_them()
+    {
+        // A spider hangs from a long thread: its radius is the thread's, its eyes a hundredth of it.
+        var spider = MeshLevels.Snapshot(TenRoll.Game.Games.ShipWitch.Witch.Content.WitchMeshes.Spider(Color.FromHex("#B0203A")));
+        var levels = MeshLevels.Make(spider);
+        Assert.NotEmpty(levels);
+        Assert.True(levels[0].Cell <= spider.Radius() / 64, $"finest copy's cell {levels[0].Cell} of radius {spider.Radius()}");
+        Assert.True(levels[0].TriangleCount <= spider.TriangleCount * 4 / 5);
+    }
+
+    [Fact]
     public void A_small_piece_keeps_a_shape_and_its_colour_where_a_speck_goes()
     {
         var eye = Color.FromHex("#1D1D1D");

@@ -16,6 +16,9 @@ internal sealed class BatchList
 
     public int InstanceCount { get; private set; }
 
+    /// <summary>Triangles of all the batches together.</summary>
+    public long TriangleCount { get; private set; }
+
     public ref DrawBatch this[int i] => ref _batches[i];
 
     public void Clear()
@@ -23,6 +26,7 @@ internal sealed class BatchList
         _index.Clear();
         BatchCount = 0;
         InstanceCount = 0;
+        TriangleCount = 0;
     }
 
     public void Add(BatchKey key, GpuMesh mesh, uint texture, in InstanceData data, float distanceSquared)
@@ -35,6 +39,7 @@ internal sealed class BatchList
             _index[key] = b;
         }
         _batches[b].Count++;
+        TriangleCount += mesh.Mesh.TriangleCount;
         if (InstanceCount == _items.Length)
         {
             Array.Resize(ref _items, _items.Length * 2);

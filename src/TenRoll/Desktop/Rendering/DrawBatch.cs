@@ -8,4 +8,7 @@ internal struct DrawBatch
     public uint TextureId;
     public int First;
     public int Count;
+
+    /// <summary>Triangles drawn by the whole run.</summary>
+    public readonly long Triangles => (long)Mesh.Mesh.TriangleCount * Count;
 }

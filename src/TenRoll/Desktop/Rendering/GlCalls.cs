@@ -34,6 +34,7 @@ internal static unsafe class GlCalls
     private static readonly delegate* unmanaged<int, byte*> GetStringFn;
     private static readonly delegate* unmanaged<int, int*, void> GetIntegervFn;
     private static readonly delegate* unmanaged<void> FinishFn;
+    private static readonly delegate* unmanaged<void> FlushFn;
     private static readonly nint Library;
 
     static GlCalls()
@@ -49,6 +50,7 @@ internal static unsafe class GlCalls
             GetIntegervFn = (delegate* unmanaged<int, int*, void>)integers;
         }
         if (NativeLibrary.TryGetExport(lib, "glFinish", out var finish)) FinishFn = (delegate* unmanaged<void>)finish;
+        if (NativeLibrary.TryGetExport(lib, "glFlush", out var flush)) FlushFn = (delegate* unmanaged<void>)flush;
     }
 
     /// <summary>
@@ -86,6 +88,12 @@ internal static unsafe class GlCalls
     public static void Finish()
     {
         if (FinishFn != null) FinishFn();
+    }
+
+    /// <summary>Hands what is asked of GL so far over to be drawn, without waiting for it.</summary>
+    public static void Flush()
+    {
+        if (FlushFn != null) FlushFn();
     }
 
     private static bool TryLoad(out nint lib)

@@ -5,8 +5,10 @@ namespace TenRoll.Desktop.Rendering;
 
 /// <summary>
 /// The coarser copies of a mesh, made on a worker once the mesh has kept its shape a while: grids
-/// from a thirty-second to a half of the mesh's radius, each kept only where it saves a fifth or
-/// more of the triangles of the one before.
+/// from a hundred-and-twenty-eighth to a half of the mesh's radius, each kept only where it saves
+/// a fifth or more of the triangles of the one before. The finest grids are for meshes whose
+/// small parts sit far apart (a spider's eyes under its long thread): their radius is large, the
+/// parts small.
 /// </summary>
 internal static class MeshLevels
 {
@@ -16,7 +18,7 @@ internal static class MeshLevels
     /// <summary>Frames a mesh must keep its shape before its copies are made (a mesh that changes every frame gets none).</summary>
     public const long SteadyFrames = 30;
 
-    private static readonly float[] Fractions = [1f / 32, 1f / 20, 1f / 14, 1f / 10, 1f / 7, 1f / 5, 1f / 3, 1f / 2];
+    private static readonly float[] Fractions = [1f / 128, 1f / 80, 1f / 48, 1f / 32, 1f / 20, 1f / 14, 1f / 10, 1f / 7, 1f / 5, 1f / 3, 1f / 2];
 
     public static bool Worth(EngineMesh mesh) => mesh.TriangleCount >= MinTriangles;
 

@@ -60,8 +60,9 @@ internal sealed partial class WorldRenderer
                 var near = camera.Orthographic ? 1f : MathF.Max(MathF.Sqrt(distance) - radius, camera.NearClip);
                 gpu = gpu.For(MaxCellPixels * near / (pixelsPerUnit * scale));
             }
-            // Looking the shadow up costs the most of a pixel: only where a shadow can fall.
-            var shadowed = _shadowsOn && r.ReceiveShadows && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
+            // Looking the shadow up costs the most of a pixel: only where a shadow can fall, and
+            // on what the sun lights (an unlit thing shows no shadow).
+            var shadowed = _shadowsOn && r.ReceiveShadows && !mat.Unlit && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
             var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, false, mat.Glossiness, shadowed);
             if (transparent) AddSorted(key, gpu, texture, data, 0, distance);
             else _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye));

@@ -34,6 +34,13 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     private Color _ambient;
     private float _shadowStrength;
 
+    /// <summary>
+    /// Hand the first half of the opaque triangles over to GL as soon as they are set up, so
+    /// software GL's threads shade them while this thread sets up the rest. A frame handed over
+    /// in more pieces than that loses more to each piece than it gains.
+    /// </summary>
+    public bool HandOverHalfway { get; set; }
+
     /// <summary>Draw calls of the last view (shadow and colour passes together).</summary>
     public int DrawCalls { get; private set; }
 
@@ -69,10 +76,15 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
+        var half = HandOverHalfway ? _opaque.TriangleCount / 2 : long.MaxValue;
+        long drawn = 0;
         for (var i = 0; i < _opaque.BatchCount; i++)
         {
             ref var b = ref _opaque[i];
             DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count, FramePass.Opaque);
+            var before = drawn;
+            drawn += b.Triangles;
+            if (before < half && drawn >= half && i < _opaque.BatchCount - 1) GlCalls.Flush();
         }
         profile.End(FramePass.Opaque);
         DrawSorted();

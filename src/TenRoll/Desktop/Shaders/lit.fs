@@ -6,7 +6,9 @@
 #extension GL_ARB_texture_gather : enable
 #endif
 in vec4 fragBase;
+#ifdef SHADOWED
 in vec3 fragSun;
+#endif
 #ifdef TEXTURED
 in vec2 fragUv;
 in vec3 fragAdd;
@@ -70,10 +72,11 @@ float sunShadow()
 void main()
 {
     float lit = 1.0;
+    vec3 rgb = fragBase.rgb;
 #ifdef SHADOWED
     lit -= sunShadow();
+    rgb += fragSun * lit;
 #endif
-    vec3 rgb = fragBase.rgb + fragSun * lit;
 #ifdef LAMPS
     // Our triangles face the viewer clockwise, which GL calls back-facing.
     vec3 n = normalize(gl_FrontFacing ? -fragNormal : fragNormal);

@@ -21,8 +21,12 @@ uniform vec3 sunColor;
 uniform float gloss;
 
 // Lit colour = fragBase.rgb (what stands in shadow too) + fragSun * how much sun gets there.
+// Without a shadow all the sun gets there, and it is added in here: software GL pays for every
+// value handed to the pixels, per triangle and per pixel.
 out vec4 fragBase;
+#ifdef SHADOWED
 out vec3 fragSun;
+#endif
 #ifdef TEXTURED
 out vec2 fragUv;
 out vec3 fragAdd;
@@ -47,7 +51,7 @@ void main()
     gl_Position = viewProj * world;
 #ifdef UNLIT
     fragBase = vec4(color.rgb + emission, color.a);
-    fragSun = vec3(0.0);
+    vec3 sun = vec3(0.0);
 #ifdef TEXTURED
     fragBase = color;
     fragAdd = vec3(0.0);
@@ -75,12 +79,12 @@ void main()
     // The texture multiplies the lit colour; the highlight and the glow are added after it.
     fragUv = vertexTexCoord;
     fragBase = vec4(color.rgb * sky, color.a);
-    fragSun = color.rgb * sunColor * ndl;
+    vec3 sun = color.rgb * sunColor * ndl;
     fragAdd = sunColor * spec;
     fragGlow = emission;
 #else
     fragBase = vec4(color.rgb * sky + emission, color.a);
-    fragSun = color.rgb * sunColor * ndl + sunColor * spec;
+    vec3 sun = color.rgb * sunColor * ndl + sunColor * spec;
 #endif
 #ifdef SHADOWED
     // Looked up a little off the surface, so a face does not shadow itself in stripes.
@@ -95,5 +99,10 @@ void main()
     fragNormal = n;
     fragAlbedo = color.rgb;
 #endif
+#endif
+#ifdef SHADOWED
+    fragSun = sun;
+#else
+    fragBase.rgb += sun;
 #endif
 }
