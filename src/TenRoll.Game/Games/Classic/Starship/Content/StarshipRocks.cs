@@ -35,6 +35,29 @@ public static class StarshipRocks
         return new Mesh("Rock" + kind, points, [.. sphere.Indices], colors: sphere.Colors);
     }
 
+    // A star is an eight-sided point of six corners that its faces share (a sphere of four
+    // segments and two rings is the same shape with its poles and seam repeated: fifteen).
+    private static readonly Mesh Point = Octahedron();
+
+    private static Mesh Octahedron()
+    {
+        Vector3[] corners = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        var indices = new List<int>();
+        foreach (var x in (int[])[0, 1])
+        {
+            foreach (var y in (int[])[2, 3])
+            {
+                foreach (var z in (int[])[4, 5])
+                {
+                    // Each face turned outwards, as the builder turns its own.
+                    var outwards = Vector3.Dot(Vector3.Cross(corners[y] - corners[x], corners[z] - corners[x]), corners[x] + corners[y] + corners[z]) > 0;
+                    indices.AddRange(outwards ? [x, y, z] : [x, z, y]);
+                }
+            }
+        }
+        return new Mesh("Star", corners, [.. indices], (Vector3[])corners.Clone());
+    }
+
     /// <summary>Small bright points on a wide cylinder round the z axis: stars that keep their distance.</summary>
     public static Mesh Stars()
     {
@@ -46,7 +69,7 @@ public static class StarshipRocks
             var radius = 160f + Hash(i, 3, 4) * 80f;
             var z = -60f + Hash(i, 5, 6) * 520f;
             var size = 0.5f + Hash(i, 7, 8) * 1.3f;
-            b.Sphere(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * 0.6f, z), size, tints[i % tints.Length], 4, 2);
+            b.Append(Point, new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * 0.6f, z), tints[i % tints.Length], scale: new Vector3(size));
         }
         b.Sphere(new Vector3(-140f, 60f, 420f), 38f, Color.FromHex("#F28C6B"), 24, 16);
         b.Torus(new Vector3(-140f, 60f, 420f), 62f, 3f, Color.FromHex("#F7C59F"), Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f), 40, 6);
