@@ -16,8 +16,8 @@ internal sealed class BatchList
 
     public int InstanceCount { get; private set; }
 
-    /// <summary>Triangles of all the batches together.</summary>
-    public long TriangleCount { get; private set; }
+    /// <summary>Pixels the batches may cover together.</summary>
+    public double PixelCount { get; private set; }
 
     public ref DrawBatch this[int i] => ref _batches[i];
 
@@ -26,10 +26,10 @@ internal sealed class BatchList
         _index.Clear();
         BatchCount = 0;
         InstanceCount = 0;
-        TriangleCount = 0;
+        PixelCount = 0;
     }
 
-    public void Add(BatchKey key, GpuMesh mesh, uint texture, in InstanceData data, float distanceSquared)
+    public void Add(BatchKey key, GpuMesh mesh, uint texture, in InstanceData data, float distanceSquared, float pixels = 0f)
     {
         if (!_index.TryGetValue(key, out var b))
         {
@@ -39,7 +39,8 @@ internal sealed class BatchList
             _index[key] = b;
         }
         _batches[b].Count++;
-        TriangleCount += mesh.Mesh.TriangleCount;
+        _batches[b].Pixels += pixels;
+        PixelCount += pixels;
         if (InstanceCount == _items.Length)
         {
             Array.Resize(ref _items, _items.Length * 2);

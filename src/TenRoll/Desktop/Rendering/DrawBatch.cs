@@ -9,6 +9,6 @@ internal struct DrawBatch
     public int First;
     public int Count;
 
-    /// <summary>Triangles drawn by the whole run.</summary>
-    public readonly long Triangles => (long)Mesh.Mesh.TriangleCount * Count;
+    /// <summary>Pixels the run's instances may cover together (from their bounds).</summary>
+    public double Pixels;
 }

@@ -18,6 +18,7 @@ internal sealed partial class WorldRenderer
 
     private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool drawShadows, int height, long frame)
     {
+        _screenPixels = height * height * 16f / 9f;
         var pixelsPerUnit = camera.Orthographic
             ? height / (2f * camera.OrthographicSize)
             : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
@@ -54,18 +55,20 @@ internal sealed partial class WorldRenderer
             if (!visible) continue;
             // A texture needs the mesh's own coordinates, which the coarser copies do not keep.
             var texture = mat.Texture is { } picture ? textures.Get(picture, frame) : 0u;
-            if (texture == 0)
-            {
-                // Measured at the near side of the thing, where its cells come out largest.
-                var near = camera.Orthographic ? 1f : MathF.Max(MathF.Sqrt(distance) - radius, camera.NearClip);
-                gpu = gpu.For(MaxCellPixels * near / (pixelsPerUnit * scale));
-            }
+            // Measured at the near side of the thing, where its cells come out largest.
+            var near = camera.Orthographic ? 1f : MathF.Max(MathF.Sqrt(distance) - radius, camera.NearClip);
+            if (texture == 0) gpu = gpu.For(MaxCellPixels * near / (pixelsPerUnit * scale));
             // Looking the shadow up costs the most of a pixel: only where a shadow can fall, and
             // on what the sun lights (an unlit thing shows no shadow).
             var shadowed = _shadowsOn && r.ReceiveShadows && !mat.Unlit && Vector3.Distance(center, shadowCenter) < shadowRadius + radius;
             var key = new BatchKey(gpu.Id, mat.Texture, mat.Unlit, mat.DoubleSided, false, mat.Glossiness, shadowed);
             if (transparent) AddSorted(key, gpu, texture, data, 0, distance);
-            else _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye));
+            else
+            {
+                // What it may cover of the screen, from its bounds (no more than the screen).
+                var onScreen = radius * pixelsPerUnit / near;
+                _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye), MathF.Min(MathF.PI * onScreen * onScreen, _screenPixels));
+            }
         }
         CollectSprites(world, camera, frustum, frame);
         WriteInstances();

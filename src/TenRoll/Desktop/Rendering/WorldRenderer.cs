@@ -32,12 +32,14 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     private Matrix4x4 _viewProj;
     private Vector3 _sunDir;
     private Color _ambient;
+    private float _screenPixels;
     private float _shadowStrength;
 
     /// <summary>
-    /// Hand the first half of the opaque triangles over to GL as soon as they are set up, so
-    /// software GL's threads shade them while this thread sets up the rest. A frame handed over
-    /// in more pieces than that loses more to each piece than it gains.
+    /// Hand the opaque batches over to GL once those drawn so far may cover half of the opaque
+    /// pixels, so software GL's threads shade them (mostly the ground, the room, the sea, which
+    /// come first) while this thread sets up the rest. A frame handed over in more pieces than
+    /// that loses more to each piece than it gains.
     /// </summary>
     public bool HandOverHalfway { get; set; }
 
@@ -76,14 +78,14 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(shadows.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
-        var half = HandOverHalfway ? _opaque.TriangleCount / 2 : long.MaxValue;
-        long drawn = 0;
+        var half = HandOverHalfway ? _opaque.PixelCount / 2 : double.MaxValue;
+        double drawn = 0;
         for (var i = 0; i < _opaque.BatchCount; i++)
         {
             ref var b = ref _opaque[i];
             DrawInstances(b.Key, b.Mesh, b.TextureId, b.First, b.Count, FramePass.Opaque);
             var before = drawn;
-            drawn += b.Triangles;
+            drawn += b.Pixels;
             if (before < half && drawn >= half && i < _opaque.BatchCount - 1) GlCalls.Flush();
         }
         profile.End(FramePass.Opaque);
