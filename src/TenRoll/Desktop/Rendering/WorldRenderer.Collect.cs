@@ -18,7 +18,8 @@ internal sealed partial class WorldRenderer
 
     private void Collect(RenderWorld world, EngineCamera camera, Frustum frustum, bool drawShadows, int height, long frame)
     {
-        _screenPixels = height * height * 16f / 9f;
+        // The picture is always 16:9.
+        var screenPixels = height * height * 16f / 9f;
         var pixelsPerUnit = camera.Orthographic
             ? height / (2f * camera.OrthographicSize)
             : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
@@ -67,7 +68,7 @@ internal sealed partial class WorldRenderer
             {
                 // What it may cover of the screen, from its bounds (no more than the screen).
                 var onScreen = radius * pixelsPerUnit / near;
-                _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye), MathF.Min(MathF.PI * onScreen * onScreen, _screenPixels));
+                _opaque.Add(key, gpu, texture, data, Vector3.DistanceSquared(model.Translation, _eye), MathF.Min(MathF.PI * onScreen * onScreen, screenPixels));
             }
         }
         CollectSprites(world, camera, frustum, frame);

@@ -32,7 +32,6 @@ internal sealed partial class WorldRenderer(GpuMeshes meshes, TextureCache textu
     private Matrix4x4 _viewProj;
     private Vector3 _sunDir;
     private Color _ambient;
-    private float _screenPixels;
     private float _shadowStrength;
 
     /// <summary>
