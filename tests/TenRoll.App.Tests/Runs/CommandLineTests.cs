@@ -1,14 +1,14 @@
 using TenRoll.App.Tests.Fixtures;
+using TenRoll.Engine.Tests.Settings;
 
 namespace TenRoll.App.Tests.Runs;
 
 public sealed class CommandLineTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
-    public CommandLineTests() => Directory.CreateDirectory(_dir);
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("--bogus")]
@@ -66,7 +66,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void A_window_without_a_display_is_one_line_suggesting_headless_and_exit_code_1()
     {
-        var run = AppProcess.Run(["--frames", "1", "--data-dir", _dir],
+        var run = AppProcess.Run(["--frames", "1", "--data-dir", _folder.Path],
             new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 
         Assert.Equal(1, run.ExitCode);
@@ -76,7 +76,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void A_data_folder_that_cannot_be_created_is_one_line_and_exit_code_1()
     {
-        var file = Path.Combine(_dir, "a-file");
+        var file = Path.Combine(_folder.Path, "a-file");
         File.WriteAllText(file, "");
         var run = AppProcess.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(file, "data")]);
 
@@ -88,11 +88,11 @@ public sealed class CommandLineTests : IDisposable
     public void A_fresh_default_data_folder_is_made_with_the_store_and_the_log()
     {
         var run = AppProcess.Run(["--headless", "--frames", "3", "--print-settings"],
-            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = Path.Combine(_dir, "xdg") });
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = Path.Combine(_folder.Path, "xdg") });
 
         Assert.Equal(0, run.ExitCode);
         Assert.StartsWith("{", run.Stdout, StringComparison.Ordinal);
-        Assert.True(File.Exists(Path.Combine(_dir, "xdg", "tenroll", "settings.db")));
-        Assert.True(File.Exists(Path.Combine(_dir, "xdg", "tenroll", "tenroll.log")));
+        Assert.True(File.Exists(Path.Combine(_folder.Path, "xdg", "tenroll", "settings.db")));
+        Assert.True(File.Exists(Path.Combine(_folder.Path, "xdg", "tenroll", "tenroll.log")));
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using TenRoll.App.Tests.Fixtures;
+using TenRoll.Engine.Tests.Settings;
 
 namespace TenRoll.App.Tests.Runs;
 
@@ -9,18 +10,15 @@ public sealed class HardQuitTests : IDisposable
     private const string Start = "2025-05-14 12:00:00";
     private const string ChargeLine = "GameManager.instance.countForAdvertising 1 : ";
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_game_killed_right_after_a_charge_starts_again_with_the_charge_kept()
     {
         int charges;
-        using (var game = RunningApp.Start("--headless", "--autoplay", "--seed", "3", "--clock", Start, "--data-dir", _dir))
+        using (var game = RunningApp.Start("--headless", "--autoplay", "--seed", "3", "--clock", Start, "--data-dir", _folder.Path))
         {
             Assert.True(game.WaitForLine(l => l.StartsWith(ChargeLine, StringComparison.Ordinal)), string.Join('\n', game.Lines));
             game.KillHard();
@@ -29,11 +27,11 @@ public sealed class HardQuitTests : IDisposable
         }
 
         // Each charge is stored before its line is written; one more may have been stored unseen.
-        var stored = Convert.ToInt32(StoredRows.Read(_dir)["Daimond"], CultureInfo.InvariantCulture);
+        var stored = Convert.ToInt32(StoredRows.Read(_folder.Path)["Daimond"], CultureInfo.InvariantCulture);
         Assert.InRange(stored, 40 - charges - 1, 40 - charges);
 
         // The next start finds the charge (the lock of the killed game is gone with it).
-        var next = AppProcess.Run(["--headless", "--frames", "2", "--print-settings", "--clock", Start, "--data-dir", _dir]);
+        var next = AppProcess.Run(["--headless", "--frames", "2", "--print-settings", "--clock", Start, "--data-dir", _folder.Path]);
         Assert.Equal(0, next.ExitCode);
         using var settings = JsonDocument.Parse(next.Stdout);
         Assert.Equal(stored, settings.RootElement.GetProperty("Daimond").GetInt32());
@@ -47,7 +45,7 @@ public sealed class HardQuitTests : IDisposable
     {
         // A shell starts background jobs with SIGINT ignored, and the game keeps it ignored then.
         if (signal == "INT" && SigintIgnoredHere()) return;
-        using var game = RunningApp.Start("--headless", "--clock", Start, "--data-dir", _dir);
+        using var game = RunningApp.Start("--headless", "--clock", Start, "--data-dir", _folder.Path);
         Assert.True(game.WaitForLine(l => l == "Scene \"Main\" loaded"), string.Join('\n', game.Lines));
         Thread.Sleep(300);
 
@@ -55,7 +53,7 @@ public sealed class HardQuitTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains($"SIG{signal} received: the game quits as a window close does", game.Lines);
-        var rows = StoredRows.Read(_dir);
+        var rows = StoredRows.Read(_folder.Path);
         Assert.True(DateTime.Parse((string)rows["PlayEndTime"], CultureInfo.InvariantCulture) > DateTime.Parse(Start, CultureInfo.InvariantCulture));
         Assert.Equal((40L, 420.0), ((long)rows["Daimond"], (double)rows["OverTime"]));
     }

@@ -3,23 +3,21 @@ using Microsoft.Data.Sqlite;
 using TenRoll.App.Tests.Fixtures;
 using TenRoll.Engine.Services;
 using TenRoll.Engine.Settings;
+using TenRoll.Engine.Tests.Settings;
 
 namespace TenRoll.App.Tests.Runs;
 
 public sealed class PrintSettingsTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Rows_a_tool_wrote_wrongly_are_left_out_and_every_other_row_is_printed()
     {
-        using (var store = SqliteSettingsStore.Open(_dir, HostLog.Capturing())) store.SetString("FruitState", "Success");
-        using (var tool = new SqliteConnection($"Data Source={Path.Combine(_dir, "settings.db")};Pooling=False"))
+        using (var store = SqliteSettingsStore.Open(_folder.Path, HostLog.Capturing())) store.SetString("FruitState", "Success");
+        using (var tool = new SqliteConnection($"Data Source={Path.Combine(_folder.Path, "settings.db")};Pooling=False"))
         {
             tool.Open();
             using var command = tool.CreateCommand();
@@ -27,7 +25,7 @@ public sealed class PrintSettingsTests : IDisposable
             command.ExecuteNonQuery();
         }
 
-        var run = AppProcess.Run(["--headless", "--frames", "1", "--print-settings", "--data-dir", _dir]);
+        var run = AppProcess.Run(["--headless", "--frames", "1", "--print-settings", "--data-dir", _folder.Path]);
 
         Assert.Equal(0, run.ExitCode);
         using var settings = JsonDocument.Parse(run.Stdout);

@@ -1,25 +1,25 @@
 using TenRoll.App.Tests.Fixtures;
+using TenRoll.Engine.Tests.Settings;
 
 namespace TenRoll.App.Tests.Runs;
 
 /// <summary>What the app says when the window cannot open or an argument about it is wrong.</summary>
 public sealed class WindowStartTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "tenroll-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
-    public WindowStartTests() => Directory.CreateDirectory(_dir);
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void An_x_server_that_is_not_there_is_one_line_naming_it_on_stderr_and_in_the_log_and_exit_code_1()
     {
-        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir],
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _folder.Path],
             new Dictionary<string, string?> { ["DISPLAY"] = ":9", ["WAYLAND_DISPLAY"] = null });
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("no X server at DISPLAY=:9", Assert.Single(run.StderrLines));
-        Assert.Contains("no X server at DISPLAY=:9", File.ReadAllText(Path.Combine(_dir, "tenroll.log")));
+        Assert.Contains("no X server at DISPLAY=:9", File.ReadAllText(Path.Combine(_folder.Path, "tenroll.log")));
         Assert.Empty(run.Stdout);
     }
 
@@ -28,7 +28,7 @@ public sealed class WindowStartTests : IDisposable
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // needs an X server (the tests run under Xvfb)
         // Mesa then offers no context of GL 3.3, which the window needs.
-        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir], new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" });
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _folder.Path], new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" });
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("the window cannot open", Assert.Single(run.StderrLines));
@@ -39,7 +39,7 @@ public sealed class WindowStartTests : IDisposable
     [Fact]
     public void A_wayland_session_without_an_x_server_is_told_so()
     {
-        var run = AppProcess.Run(["--frames", "5", "--data-dir", _dir],
+        var run = AppProcess.Run(["--frames", "5", "--data-dir", _folder.Path],
             new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-9" });
 
         Assert.Equal(1, run.ExitCode);
@@ -53,15 +53,15 @@ public sealed class WindowStartTests : IDisposable
     [InlineData("--screenshot", "shot.png", "--headless")]
     public void A_scene_or_screenshot_that_cannot_be_is_a_bad_argument(params string[] args)
     {
-        File.WriteAllText(Path.Combine(_dir, "a-file"), "");
+        File.WriteAllText(Path.Combine(_folder.Path, "a-file"), "");
         var error = new StringWriter();
-        var fixedArgs = args.Select(a => a.Contains("shot") ? Path.Combine(_dir, a) : a).ToArray();
+        var fixedArgs = args.Select(a => a.Contains("shot") ? Path.Combine(_folder.Path, a) : a).ToArray();
         var (options, code) = CommandLine.Parse(fixedArgs, error);
 
         Assert.Null(options);
         Assert.Equal(2, code);
         Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Empty(Directory.GetFiles(_dir, "*.png"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.png"));
     }
 
     [Fact]
